@@ -1,0 +1,7 @@
+namespace Quillfable.Engine;
+
+public enum Space
+{
+    World,
+    Self,
+}

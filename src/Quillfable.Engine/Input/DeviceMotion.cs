@@ -1,0 +1,5 @@
+namespace Quillfable.Engine.Input;
+
+public sealed class DeviceMotion
+{
+}

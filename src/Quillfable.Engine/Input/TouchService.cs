@@ -1,0 +1,6 @@
+namespace Quillfable.Engine.Input;
+
+public sealed class TouchService
+{
+    internal void ProcessFrame() { }
+}

@@ -1,0 +1,5 @@
+namespace Quillfable.Engine.Physics;
+
+public abstract class Collider2D : Component
+{
+}

@@ -1,0 +1,102 @@
+using System.Text.Json;
+
+namespace Quillfable.Engine.Services;
+
+/// <summary>
+/// Text keys to text values, kept as one JSON object in <c>prefs.json</c>. Changes are written at the
+/// end of every frame in which something changed, and on <see cref="Save"/>; a write goes to a
+/// temporary file that is flushed and renamed over the old one, so a crash never leaves half a file.
+/// A damaged file is moved aside and the store starts empty.
+/// </summary>
+public sealed class KeyValueStore
+{
+    public const string FileName = "prefs.json";
+
+    private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
+    private readonly string? _path;
+    private bool _dirty;
+
+    public KeyValueStore(string? directory)
+    {
+        if (directory is null) return;
+        _path = Path.Combine(directory, FileName);
+        Load();
+    }
+
+    public string? FilePath => _path;
+
+    public int Count => _values.Count;
+
+    public IReadOnlyDictionary<string, string> Entries => _values;
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public void SetString(string key, string value)
+    {
+        if (_values.TryGetValue(key, out var old) && old == value) return;
+        _values[key] = value;
+        _dirty = true;
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key)) _dirty = true;
+    }
+
+    public void DeleteAll()
+    {
+        if (_values.Count == 0) return;
+        _values.Clear();
+        _dirty = true;
+    }
+
+    /// <summary>Writes now (the game's save-to-disk).</summary>
+    public void Save()
+    {
+        _dirty = false;
+        if (_path is null) return;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            var temp = _path + ".tmp";
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                JsonSerializer.Serialize(stream, _values);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, _path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _dirty = true; // try again at the end of the next frame
+            Log.Write($"Saving {_path} failed: {e.Message}");
+        }
+    }
+
+    internal void FlushIfDirty()
+    {
+        if (_dirty) Save();
+    }
+
+    private void Load()
+    {
+        if (_path is null || !File.Exists(_path)) return;
+        try
+        {
+            var text = File.ReadAllText(_path);
+            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(text)
+                ?? throw new JsonException("the file holds null");
+            foreach (var (k, v) in values)
+                if (k is not null && v is not null) _values[k] = v;
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            var aside = $"{_path}.damaged-{DateTime.UtcNow:yyyyMMddTHHmmssfff}";
+            try { File.Move(_path, aside); } catch (IOException) { }
+            _values.Clear();
+            Log.Write($"The save file {_path} is damaged ({e.Message}); moved to {aside} and started from defaults");
+        }
+    }
+}

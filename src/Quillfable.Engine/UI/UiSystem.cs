@@ -1,0 +1,5 @@
+namespace Quillfable.Engine.UI;
+
+public sealed class UiSystem
+{
+}
