@@ -1,5 +1,11 @@
+using System.Numerics;
+
 namespace Quillfable.Engine.Input;
 
+/// <summary>The accelerometer in g along the device axes (X right, Y up, Z out of the screen).</summary>
 public sealed class DeviceMotion
 {
+    public static readonly Vector3 Upright = new(0, -1, 0);
+
+    public Vector3 Acceleration { get; set; } = Upright;
 }
