@@ -1,0 +1,8 @@
+namespace Quillfable.Engine.Rendering;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}
