@@ -27,8 +27,6 @@ internal sealed class ContactQueue
         return true;
     }
 
-    public void Clear() => _pending.Clear();
-
     public void Dispatch()
     {
         if (_pending.Count == 0) return;

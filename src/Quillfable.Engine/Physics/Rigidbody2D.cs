@@ -64,7 +64,7 @@ public sealed class Rigidbody2D : Component
         set
         {
             _angularVelocity = value;
-            if (_body is not null) _body.AngularVelocity = value * Mathf.Deg2Rad;
+            if (_body is not null && !_freezeRotation) _body.AngularVelocity = value * Mathf.Deg2Rad;
         }
     }
 
@@ -88,7 +88,9 @@ public sealed class Rigidbody2D : Component
         {
             _freezeRotation = value;
             if (_body is null) return;
+            // The library only shields a fixed body from torques; a frozen one must not turn at all.
             _body.FixedRotation = value;
+            if (value) _body.AngularVelocity = 0;
             ApplyMass();
         }
     }
@@ -140,7 +142,7 @@ public sealed class Rigidbody2D : Component
         _body = _world.CreateBody(this, pose.Translation, pose.Angle, ToLibrary(_bodyType));
         _body.FixedRotation = _freezeRotation;
         _body.LinearVelocity = _velocity.ToAether();
-        _body.AngularVelocity = _angularVelocity * Mathf.Deg2Rad;
+        _body.AngularVelocity = _freezeRotation ? 0 : _angularVelocity * Mathf.Deg2Rad;
         _body.Enabled = _simulated;
         ApplyMass();
         Remember(Transform.Version);
