@@ -10,6 +10,8 @@ namespace Quillfable.Engine.Rendering;
 public static class TextRasterizer
 {
     private const int CacheLimit = 4096;
+    // Larger surfaces fail to allocate; text past this is cut rather than crashing the frame.
+    private const int MaxTexturePixels = 8192;
     private static readonly Dictionary<(string Text, TextStyle Style, float Scale), Texture2D> Cache = new();
     private static readonly object Gate = new();
 
@@ -53,8 +55,8 @@ public static class TextRasterizer
                 contentWidth = MathF.Max(contentWidth, line.Width);
                 contentHeight += line.Height;
             }
-            int width = (int)MathF.Ceiling(contentWidth) + 2 * pad;
-            int height = (int)MathF.Ceiling(contentHeight) + 2 * pad;
+            int width = Math.Min(MaxTexturePixels, (int)MathF.Ceiling(contentWidth) + 2 * pad);
+            int height = Math.Min(MaxTexturePixels, (int)MathF.Ceiling(contentHeight) + 2 * pad);
 
             using var surface = SkiaPixels.CreateSurface(width, height);
             surface.Canvas.Clear(SKColors.Transparent);
