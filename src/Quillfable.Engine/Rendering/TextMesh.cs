@@ -23,8 +23,16 @@ public sealed class TextMesh : Component, IWorldDrawable
     public string Text { get => _text; set => Change(ref _text, value ?? ""); }
     public int FontSize { get => _fontSize; set => Change(ref _fontSize, Math.Max(1, value)); }
     public float CharacterSize { get => _characterSize; set => Change(ref _characterSize, value); }
-    /// <summary>Tints the text when drawn (rich-text colours are multiplied by it), so fades never rasterise again.</summary>
-    public Color Color { get => _color; set => _color = value; }
+    /// <summary>The text colour; its alpha is applied when drawing, so fades never rasterise again.</summary>
+    public Color Color
+    {
+        get => _color;
+        set
+        {
+            if (value.WithAlpha(1f) != _color.WithAlpha(1f)) _sprite = null;
+            _color = value;
+        }
+    }
     public TextAnchor Anchor { get => _anchor; set => Change(ref _anchor, value); }
     public TextAlignment Alignment { get => _alignment; set => Change(ref _alignment, value); }
     public bool Bold { get => _bold; set => Change(ref _bold, value); }
@@ -59,7 +67,7 @@ public sealed class TextMesh : Component, IWorldDrawable
         var toScreen = WorldQuad.TexelToLocal(sprite, false, false)
             * WorldQuad.FlattenToWorld(Transform.LocalToWorldMatrix)
             * worldToScreen;
-        list.Items.Add(new DrawItem(sprite.Texture, sprite.Rect, toScreen, _color));
+        list.Items.Add(new DrawItem(sprite.Texture, sprite.Rect, toScreen, Color.White.WithAlpha(_color.A)));
     }
 
     private void Change<T>(ref T field, T value)
@@ -75,7 +83,7 @@ public sealed class TextMesh : Component, IWorldDrawable
         if (_text.Length == 0 || _characterSize <= 0) return null;
         float scale = ArtLibrary.RasterScale;
         if (_sprite is not null && _spriteScale == scale) return _sprite;
-        var style = new TextStyle(_fontSize * _characterSize * 10f, Color.White, _bold, _alignment, 0, _richText, Language);
+        var style = new TextStyle(_fontSize * _characterSize * 10f, _color.WithAlpha(1f), _bold, _alignment, 0, _richText, Language);
         var texture = TextRasterizer.Render(_text, style, scale);
         _sprite = new Sprite(texture, new RectInt(0, 0, texture.Width, texture.Height), PivotOf(_anchor), 100f * scale, _text);
         _spriteScale = scale;

@@ -34,7 +34,7 @@ public sealed class TextMeshTests
     }
 
     [Fact]
-    public void ColourTintsWithoutRasterisingAgainButNewTextDoes()
+    public void FadingDoesNotRasteriseAgainButNewTextOrHueDoes()
     {
         var runtime = RenderScene.Start();
         var mesh = Label("3");
@@ -43,14 +43,19 @@ public sealed class TextMeshTests
         var texture = Assert.Single(list.Items).Texture;
         int made = TextRasterizer.RasterisedCount;
 
-        mesh.Color = new Color(1, 0, 0, 0.25f);
+        mesh.Color = mesh.Color.WithAlpha(0.25f);
         DrawListBuilder.Build(runtime, list);
         Assert.Same(texture, Assert.Single(list.Items).Texture);
-        Assert.Equal(new Color(1, 0, 0, 0.25f), list.Items[0].Tint);
+        Assert.Equal(Color.White.WithAlpha(0.25f), list.Items[0].Tint);
         Assert.Equal(made, TextRasterizer.RasterisedCount);
 
         mesh.Text = "4";
         DrawListBuilder.Build(runtime, list);
-        Assert.NotSame(texture, Assert.Single(list.Items).Texture);
+        var four = Assert.Single(list.Items).Texture;
+        Assert.NotSame(texture, four);
+
+        mesh.Color = new Color(1, 0, 0, 0.25f);
+        DrawListBuilder.Build(runtime, list);
+        Assert.NotSame(four, Assert.Single(list.Items).Texture);
     }
 }
