@@ -133,6 +133,8 @@ public sealed class RectTransform : Transform
         for (int i = 0; i < 4; i++) corners[i] = new Vector3(c[i], _z);
     }
 
+    private protected override void OnHierarchyChanged() => Runtime.Current.Ui.MarkDirty();
+
     /// <summary>The canvas that lays this rect out as its whole area: its own, when it is not inside another rect.</summary>
     internal Canvas? DrivingCanvas => Parent is RectTransform ? null : GameObject.GetComponent<Canvas>();
 

@@ -130,6 +130,7 @@ public class Transform : Component
             LocalScale = new Vector3(SafeDiv(worldScale.X, parentScale.X), SafeDiv(worldScale.Y, parentScale.Y), SafeDiv(worldScale.Z, parentScale.Z));
         }
         Touch();
+        OnHierarchyChanged();
         if (wasActive != GameObject.ActiveInHierarchy) Runtime.Current.Lifecycle.OnActiveChanged(GameObject, GameObject.ActiveInHierarchy);
     }
 
@@ -142,6 +143,7 @@ public class Transform : Component
         if (Parent is null) return;
         Parent._children.Remove(this);
         Parent._children.Add(this);
+        OnHierarchyChanged();
     }
 
     /// <summary>Finds a descendant by name, or by a path of names separated by '/'.</summary>
@@ -175,6 +177,9 @@ public class Transform : Component
         }
         foreach (var child in _children) child.Parent = this;
     }
+
+    /// <summary>Called after a change of parent or sibling order (the interface redraws in hierarchy order).</summary>
+    private protected virtual void OnHierarchyChanged() { }
 
     private protected void Touch()
     {

@@ -8,7 +8,8 @@ namespace Quillfable.Engine.UI;
 /// The user interface of all enabled canvases: draws them above the world, tells whether a screen
 /// point is over a blocking element, turns the host's contacts into button presses and clicks, and
 /// routes typing to the focused input field. Canvases register themselves while enabled; only their
-/// own subtrees are walked, once to draw each frame and at most once more for the frame's queries.
+/// own subtrees are walked: once per drawn frame, and for queries again only after graphics were
+/// enabled, disabled or reordered.
 /// </summary>
 public sealed class UiSystem
 {
@@ -20,7 +21,6 @@ public sealed class UiSystem
     private readonly List<UiPointer> _pointers = new();
     private long _canvasSequence;
     private bool _orderDirty = true;
-    private int _orderFrame = -1;
     private int _focusFrame;
 
     /// <summary>Raised when the player presses Esc (back / pause).</summary>
@@ -174,7 +174,7 @@ public sealed class UiSystem
 
     private void EnsureOrder()
     {
-        if (_orderDirty || _orderFrame != Runtime.Current.Clock.FrameCount) Rebuild(null);
+        if (_orderDirty) Rebuild(null);
     }
 
     private void Rebuild(DrawList? list)
@@ -194,7 +194,6 @@ public sealed class UiSystem
             Walk(rect, canvas, size, rect.LocalToCanvas, list is not null, context);
         }
         _orderDirty = false;
-        _orderFrame = Runtime.Current.Clock.FrameCount;
     }
 
     // Sizes and matrices are passed down so each rect is laid out once per walk.
