@@ -105,6 +105,28 @@ public sealed class RectLayoutTests
         Assert.Equal(new Vector2(173, 95), field.AnchoredPosition);
     }
 
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(1080, 2160)]
+    public void AFieldPlacedFromTheViewportLandsOverTheWorldPoint(int width, int height)
+    {
+        Start(width, height);
+        var camera = new GameObject("Main Camera").AddComponent<Quillfable.Engine.Rendering.Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var canvas = Canvas();
+        var holder = FullStretch("PlaceHolder", canvas.Transform);
+        var field = Rect("inputField", Canvas("LevelCanvas").Transform, Vector2.Zero, Vector2.Zero, Centre, new Vector2(40, 40), new Vector2(300, 80));
+
+        field.SetParent(holder, worldPositionStays: false);
+        var world = new Vector3(-1.22f, -3.8f, 0);
+        var viewport = camera.WorldToViewportPoint(world);
+        var canvasRect = canvas.RectTransform.Rect;
+        field.AnchoredPosition = new Vector2(viewport.X * canvasRect.Width, viewport.Y * canvasRect.Height);
+
+        var screen = camera.WorldToScreenPoint(world);
+        AssertPoint(new Vector2(screen.X, screen.Y), field.Position * canvas.ScaleFactor);
+    }
+
     [Fact]
     public void ScaledAndRotatedParentsCarryTheirChildren()
     {
