@@ -1,0 +1,37 @@
+using Quillfable.Desktop.CommandLine;
+using Quillfable.Engine.Input;
+
+namespace Quillfable.Desktop.Hosting;
+
+/// <summary>No window: the engine stepped as fast as it goes, until --frames or Ctrl+C.</summary>
+public static class HeadlessRunner
+{
+    public static int Run(HostOptions options)
+    {
+        var session = EngineSession.Start(options, options.WindowWidth, options.WindowHeight, DisplayDpi.Fallback);
+        var stop = false;
+        ConsoleCancelEventHandler onCancel = (_, e) =>
+        {
+            e.Cancel = true;
+            Volatile.Write(ref stop, true);
+        };
+        Console.CancelKeyPress += onCancel;
+        try
+        {
+            while (!Volatile.Read(ref stop) && (options.Frames is not { } limit || session.FrameCount < limit))
+            {
+                session.StepFrame([], DeviceMotion.Upright);
+                if (session.FrameCount == 1) session.Stats.MarkFirstFrame();
+            }
+        }
+        finally
+        {
+            Console.CancelKeyPress -= onCancel;
+        }
+
+        session.Runtime.Store.Save();
+        if (options.Screenshot is not null) Console.Error.WriteLine("--screenshot with --headless needs the headless renderer, which this build lacks");
+        if (options.Stats) session.Stats.Write(Console.Out);
+        return 0;
+    }
+}
