@@ -27,7 +27,7 @@ if (options.Autoplay)
 
 try
 {
-    if (options.Headless) return HeadlessRunner.Run(options);
+    if (options.Headless) return HeadlessHost.Run(options);
     using var game = new DesktopGame(options);
     game.Run();
     if (options.Stats) game.Session.Stats.Write(Console.Out);

@@ -14,7 +14,7 @@ namespace Quillfable.Desktop.Hosting;
 /// The window. Engine frames run at a fixed 60 Hz from a time accumulator, independent of how often
 /// the display redraws; each redraw shows the latest frame's draw list plus the host's overlays.
 /// </summary>
-public sealed partial class DesktopGame : Game
+public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 {
     private const double FrameSeconds = 1.0 / 60.0;
     // After a stall (window dragged, debugger) run at most this much game time at once.

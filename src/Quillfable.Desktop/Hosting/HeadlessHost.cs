@@ -4,7 +4,7 @@ using Quillfable.Engine.Input;
 namespace Quillfable.Desktop.Hosting;
 
 /// <summary>No window: the engine stepped as fast as it goes, until --frames or Ctrl+C.</summary>
-public static class HeadlessRunner
+public static class HeadlessHost
 {
     public static int Run(HostOptions options)
     {
