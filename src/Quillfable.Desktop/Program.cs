@@ -30,7 +30,7 @@ try
     if (options.Headless) return HeadlessHost.Run(options);
     using var game = new DesktopGame(options);
     game.Run();
-    if (options.Stats) game.Session.Stats.Write(Console.Out);
+    if (options.Stats) game.Session.WriteStats(Console.Out, game.SoundOn);
     return 0;
 }
 catch (Exception e)

@@ -23,18 +23,32 @@ public sealed class SoundPlayer : IDisposable
 
     public bool Silent => _silent;
 
-    private void Play(AudioClip clip, float volume)
+    /// <summary>Converts the clips ahead of their first use, which also finds out at start-up whether a device works.</summary>
+    public void Prepare(IEnumerable<AudioClip> clips)
+    {
+        foreach (var clip in clips) Guarded(clip, () => EffectFor(clip));
+    }
+
+    private void Play(AudioClip clip, float volume) =>
+        Guarded(clip, () => EffectFor(clip).Play(Math.Clamp(volume, 0f, 1f), 0f, 0f));
+
+    private SoundEffect EffectFor(AudioClip clip)
+    {
+        if (!_effects.TryGetValue(clip, out var effect))
+        {
+            effect = new SoundEffect(Pcm16.FromFloat(clip.Samples), clip.SampleRate, AudioChannels.Mono);
+            _effects.Add(clip, effect);
+            _owned.Add(effect);
+        }
+        return effect;
+    }
+
+    private void Guarded(AudioClip clip, Action use)
     {
         if (_silent || clip.Samples.Length == 0) return;
         try
         {
-            if (!_effects.TryGetValue(clip, out var effect))
-            {
-                effect = new SoundEffect(Pcm16.FromFloat(clip.Samples), clip.SampleRate, AudioChannels.Mono);
-                _effects.Add(clip, effect);
-                _owned.Add(effect);
-            }
-            effect.Play(Math.Clamp(volume, 0f, 1f), 0f, 0f);
+            use();
         }
         catch (InstancePlayLimitException)
         {

@@ -58,6 +58,9 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         Window.Title = "Quillfable";
     }
 
+    /// <summary>False once the sound device failed; null before the window started.</summary>
+    public bool? SoundOn => _sound is null ? null : !_sound.Silent;
+
     public EngineSession Session => _session ?? throw new InvalidOperationException("The window has not started yet.");
 
     protected override void Initialize()
@@ -66,6 +69,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         var (width, height) = BackBufferSize();
         _session = EngineSession.Start(_options, width, height, DisplayDpi.Query());
         _sound = new SoundPlayer(_session.Runtime.Audio);
+        _sound.Prepare(SoundBank.Create().Select(c => _session.Runtime.Audio.Find(c.Name)).OfType<AudioClip>());
         Window.ClientSizeChanged += OnClientSizeChanged;
         Window.TextInput += OnTextInput;
         Exiting += (_, _) => SaveOnce();

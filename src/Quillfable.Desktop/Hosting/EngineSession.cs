@@ -52,6 +52,16 @@ public sealed class EngineSession
     public static string DefaultScene(Runtime runtime) =>
         File.Exists(Path.Combine(runtime.Content.Root, "Scenes", StartSceneName + ".yaml")) ? StartSceneName : DemoScene.Name;
 
+    /// <summary>The --stats report, headed by what the session ran.</summary>
+    public void WriteStats(TextWriter output, bool? soundOn)
+    {
+        var screen = Runtime.Screen;
+        string sound = soundOn switch { true => "on", false => "silent", null => "none (headless)" };
+        output.WriteLine(FormattableString.Invariant(
+            $"stats: scene {SceneName}, language {Runtime.Localization.CurrentLanguage}, screen {screen.Width}x{screen.Height} at {screen.Dpi:F0} dpi, sound {sound}"));
+        Stats.Write(output);
+    }
+
     public void StepFrame(IReadOnlyList<PointerInput> pointers, Vector3 acceleration)
     {
         long start = Stopwatch.GetTimestamp();

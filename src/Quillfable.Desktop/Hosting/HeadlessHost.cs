@@ -31,7 +31,7 @@ public static class HeadlessHost
 
         session.Runtime.Store.Save();
         if (options.Screenshot is not null) Console.Error.WriteLine("--screenshot with --headless needs the headless renderer, which this build lacks");
-        if (options.Stats) session.Stats.Write(Console.Out);
+        if (options.Stats) session.WriteStats(Console.Out, soundOn: null);
         return 0;
     }
 }
