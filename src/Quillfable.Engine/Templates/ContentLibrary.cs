@@ -1,11 +1,142 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+using Quillfable.Engine.Services;
+
 namespace Quillfable.Engine.Templates;
 
-/// <summary>Templates and assets loaded from the content folder by resource path.</summary>
-public sealed class ContentLibrary(string root)
+/// <summary>
+/// Templates and assets loaded from the content folder by resource path ("Levels/LevelContents_7" →
+/// content/Levels/LevelContents_7.yaml). Parsed templates are cached until <see cref="UnloadUnused"/>
+/// finds nothing live using them.
+/// </summary>
+public sealed partial class ContentLibrary(string root)
 {
+    public const float PixelsPerUnit = 100f;
+    public const string SceneFolder = "Scenes";
+    public const string SoundFolder = "Sounds";
+
+    private readonly Dictionary<string, Template> _templates = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _loading = new(StringComparer.Ordinal);
+
     public string Root { get; } = root;
 
-    internal bool InstantiateScene(string name) => false;
+    /// <summary>The parsed template at <paramref name="path"/>; throws <see cref="TemplateException"/> on any problem.</summary>
+    public Template Load(string path)
+    {
+        var file = ContentPath.TemplateFile(path) ?? throw new TemplateException(path, 0, "not a resource path under the content folder");
+        var key = ContentPath.ResourcePath(file);
+        if (_templates.TryGetValue(key, out var cached)) return cached;
+        var full = ContentPath.Full(Root, file);
+        if (full is null || !File.Exists(full)) throw new TemplateException(file, 0, $"template not found in {Root}");
+        if (!_loading.Add(key)) throw new TemplateException(file, 0, "the template uses itself");
+        try
+        {
+            var template = TemplateParser.Parse(key, file, File.ReadAllText(full), this);
+            _templates[key] = template;
+            return template;
+        }
+        finally { _loading.Remove(key); }
+    }
 
-    internal IEnumerable<KeyValuePair<string, Dictionary<string, string>>> LoadPhraseTable() => [];
+    /// <summary>Like <see cref="Load"/>, but a problem is logged and the answer is false: running content never throws.</summary>
+    public bool TryLoad(string path, [NotNullWhen(true)] out Template? template)
+    {
+        try
+        {
+            template = Load(path);
+            return true;
+        }
+        catch (TemplateException e)
+        {
+            Log.Write($"Template {path} not loaded: {e.Message}");
+            template = null;
+            return false;
+        }
+    }
+
+    /// <summary>A fresh copy of a (non-scene) template at the scene root or under <paramref name="parent"/>, keeping its local transform.</summary>
+    public GameObject Instantiate(Template template, Transform? parent = null) => Copy(template, parent, null);
+
+    /// <summary>A fresh copy placed at a local position and rotation (under <paramref name="parent"/>, or in the world).</summary>
+    public GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Copy(template, parent, (position, rotation));
+
+    private GameObject Copy(Template template, Transform? parent, (Vector3 Position, Quaternion Rotation)? placement)
+    {
+        if (template.IsScene) throw new ArgumentException($"{template.Path} is a scene; switch to it by name", nameof(template));
+        var lifecycle = Runtime.Current.Lifecycle;
+        lifecycle.Suspend();
+        try
+        {
+            var builder = new TemplateInstantiator(template.Path);
+            var scope = new InstanceScope();
+            var root = builder.Create(template.Roots[0], parent, scope);
+            scope.Root = root;
+            if (placement is { } p)
+            {
+                root.Transform.LocalPosition = p.Position;
+                root.Transform.LocalRotation = p.Rotation;
+            }
+            builder.ApplyValues();
+            template.AddLiveRoot(root);
+            return root;
+        }
+        finally { lifecycle.Resume(); }
+    }
+
+    /// <summary>Copies the roots of "Scenes/NAME" into the active scene; false (logged) when it cannot be loaded.</summary>
+    internal bool InstantiateScene(string name)
+    {
+        if (!TryLoad($"{SceneFolder}/{name}", out var scene)) return false;
+        if (!scene.IsScene)
+        {
+            Log.Write($"Template {scene.Path} is a {scene.Kind}, not a scene");
+            return false;
+        }
+        var lifecycle = Runtime.Current.Lifecycle;
+        lifecycle.Suspend();
+        try
+        {
+            var builder = new TemplateInstantiator(scene.Path);
+            var scope = new InstanceScope { SceneRoots = new List<GameObject>() };
+            foreach (var spec in scene.Roots)
+            {
+                var root = builder.Create(spec, null, scope);
+                scope.SceneRoots.Add(root);
+                scene.AddLiveRoot(root);
+            }
+            builder.ApplyValues();
+            return true;
+        }
+        finally { lifecycle.Resume(); }
+    }
+
+    /// <summary>The resource paths of every template file under the content folder (the phrase table is not one).</summary>
+    public IReadOnlyList<string> TemplatePaths()
+    {
+        if (!Directory.Exists(Root)) return [];
+        var rootFull = Path.GetFullPath(Root);
+        return Directory.EnumerateFiles(rootFull, "*" + ContentPath.TemplateExtension, SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(rootFull, f).Replace(Path.DirectorySeparatorChar, '/'))
+            .Where(f => !f.StartsWith(PhraseTableReader.Folder + "/", StringComparison.Ordinal))
+            .Select(ContentPath.ResourcePath)
+            .Order(StringComparer.Ordinal)
+            .ToList();
+    }
+
+    /// <summary>A template another file refers to (by 'use' or a template field); problems in it surface as they are.</summary>
+    internal Template LoadDependency(string path, SourceFile from, YamlDotNet.RepresentationModel.YamlNode node)
+    {
+        var file = ContentPath.TemplateFile(path) ?? throw from.Error(node, $"\"{path}\" is not a template path");
+        var key = ContentPath.ResourcePath(file);
+        if (_loading.Contains(key)) throw from.Error(node, $"template \"{path}\" uses itself (directly or through others)");
+        var full = ContentPath.Full(Root, file);
+        if (!_templates.ContainsKey(key) && (full is null || !File.Exists(full))) throw from.Error(node, $"template \"{path}\" not found");
+        return Load(key);
+    }
+
+    /// <summary>Number of templates parsed and kept (tests and diagnostics).</summary>
+    internal int CachedTemplateCount => _templates.Count;
+
+    internal bool IsCached(string path) => _templates.ContainsKey(path);
 }

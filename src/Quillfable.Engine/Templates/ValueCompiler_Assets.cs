@@ -1,0 +1,65 @@
+using Quillfable.Engine.Rendering;
+using Quillfable.Engine.Services;
+using Quillfable.Engine.Templates.Values;
+using YamlDotNet.RepresentationModel;
+
+namespace Quillfable.Engine.Templates;
+
+internal sealed partial class ValueCompiler
+{
+    private static readonly HashSet<string> TextSpriteKeys = new(StringComparer.Ordinal) { "text", "size", "color", "bold", "language" };
+
+    /// <summary>"Art/leaf.svg", or a text sprite {text: "正", size: 120, color: "#2D2A32", bold: true}.</summary>
+    private IValueSpec CompileSprite(YamlNode node, string key)
+    {
+        if (node is YamlScalarNode { Value: { } path }) return new ConstantValue(SvgSprite(node, path, key));
+        if (node is not YamlMappingNode map) throw file.Error(node, $"'{key}' needs an art path or a text sprite map, not {YamlNodes.Describe(node)}");
+
+        IValueSpec? text = null;
+        float size = 100f;
+        var color = Color.Black;
+        bool bold = false;
+        string? language = null;
+        foreach (var (name, keyNode, value) in YamlNodes.Entries(map, file))
+        {
+            switch (name)
+            {
+                case "text": text = CompileText(value, $"{key}.text"); break;
+                case "size": size = (float)Number(value, typeof(float), $"{key}.size"); break;
+                case "color": color = ColorValue(value, $"{key}.color"); break;
+                case "bold": bold = Bool(value, $"{key}.bold"); break;
+                case "language": language = Scalar(value, $"{key}.language", "a face tag such as zh-CN"); break;
+                default: throw file.Error(keyNode, $"'{key}': unknown text sprite key '{name}' (known: {string.Join(", ", TextSpriteKeys)})");
+            }
+        }
+        if (text is null) throw file.Error(node, $"'{key}': a text sprite needs 'text'");
+        if (size <= 0) throw file.Error(node, $"'{key}': the text size must be positive");
+        return new TextSpriteValue(text, size, color, bold, language);
+    }
+
+    private Sprite SvgSprite(YamlNode node, string path, string key)
+    {
+        var clean = ContentPath.Clean(path);
+        if (clean is null || !clean.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+            throw file.Error(node, $"'{key}': \"{path}\" is not an SVG path under the content folder (like Art/leaf.svg)");
+        if (!library.ContentFileExists(clean)) throw file.Error(node, $"'{key}': art file \"{path}\" not found");
+        var sprite = library.LoadSprite(clean) ?? throw file.Error(node, $"'{key}': art file \"{path}\" could not be read");
+        ArtFiles.Add(clean);
+        return sprite;
+    }
+
+    private AudioClip Clip(YamlNode node, string key)
+    {
+        var name = Scalar(node, key, "a sound name");
+        return library.FindClip(name, file.RelativePath, node.Start.Line)
+            ?? throw file.Error(node, $"'{key}': unknown sound \"{name}\" (not registered with the audio service and no {ContentLibrary.SoundFolder}/{name}.wav)");
+    }
+
+    private Template TemplateValue(YamlNode node, string key)
+    {
+        var path = Scalar(node, key, "a template path");
+        var template = library.LoadDependency(path, file, node);
+        Templates.Add(template);
+        return template;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quillfable.Engine.Templates.Values;
+
+/// <summary>An immutable value shared by every copy: numbers, texts, vectors, colours, sprites, clips, templates.</summary>
+internal sealed class ConstantValue(object? value) : IValueSpec
+{
+    public object? Value { get; } = value;
+
+    public object? Produce(InstanceScope scope) => Value;
+}

@@ -1,0 +1,25 @@
+using Quillfable.Engine.Rendering;
+
+namespace Quillfable.Engine.Templates.Values;
+
+/// <summary>
+/// A sprite drawn from text (a character or word that is the object itself). Rasterised once per
+/// text and face and kept with the template, so copies share it.
+/// </summary>
+internal sealed class TextSpriteValue(IValueSpec text, float size, Color color, bool bold, string? language) : IValueSpec
+{
+    private readonly Dictionary<(string Text, string? Face), Sprite> _made = new();
+
+    public object? Produce(InstanceScope scope)
+    {
+        var content = (string?)text.Produce(scope) ?? "";
+        var face = language ?? TemplateLanguages.FaceTag(Runtime.Current.Localization.CurrentLanguage);
+        if (!_made.TryGetValue((content, face), out var sprite))
+        {
+            var texture = TextRasterizer.Render(content, new TextStyle(size, color, bold, Language: face));
+            sprite = Sprite.Whole(texture, ContentLibrary.PixelsPerUnit, content);
+            _made[(content, face)] = sprite;
+        }
+        return sprite;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Quillfable.Engine.Tests.Templates.Components;
+
+public sealed class FixtureLabel : Behaviour
+{
+    public string text = "";
+}

@@ -1,0 +1,7 @@
+namespace Quillfable.Engine.Tests.Templates.Components;
+
+public enum FixtureMood
+{
+    Calm,
+    Cheerful,
+}

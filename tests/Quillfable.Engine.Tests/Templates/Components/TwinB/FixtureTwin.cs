@@ -1,0 +1,4 @@
+namespace Quillfable.Engine.Tests.Templates.Components.TwinB;
+
+/// <summary>Shares its simple name with another type, so a template naming it is ambiguous.</summary>
+public sealed class FixtureTwin : Behaviour;
