@@ -1,6 +1,6 @@
 using Quillfable.Engine.Services;
 
-namespace Quillfable.Engine.Tests.Services;
+namespace Quillfable.Engine.Tests.Audio;
 
 public sealed class SoundBankTests
 {
