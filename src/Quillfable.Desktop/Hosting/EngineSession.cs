@@ -41,6 +41,8 @@ public sealed class EngineSession
             RandomSeed = options.Seed,
         });
         SoundBank.RegisterAll(runtime.Audio);
+        // Art is rasterised for the screen it starts on (1 at the 750×1334 design size).
+        ArtLibrary.RasterScale = Math.Clamp(screenHeight / 1334f, 0.5f, 3f);
 
         var scene = options.Scene ?? DefaultScene(runtime);
         if (scene == DemoScene.Name) DemoScene.Build(runtime);

@@ -1,5 +1,6 @@
 using Quillfable.Desktop.CommandLine;
 using Quillfable.Engine.Input;
+using Quillfable.Engine.Rendering;
 
 namespace Quillfable.Desktop.Hosting;
 
@@ -30,7 +31,7 @@ public static class HeadlessHost
         }
 
         session.Runtime.Store.Save();
-        if (options.Screenshot is not null) Console.Error.WriteLine("--screenshot with --headless needs the headless renderer, which this build lacks");
+        if (options.Screenshot is { } path) HeadlessRenderer.Snapshot(session.Runtime, path);
         if (options.Stats) session.WriteStats(Console.Out, soundOn: null);
         return 0;
     }
