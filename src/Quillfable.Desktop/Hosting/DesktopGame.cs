@@ -36,7 +36,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private QuadRenderer? _renderer;
     private PoseIcon? _poseIcon;
     private ControlsCard? _controls;
-    private KeyboardState _previousKeys;
+    private readonly HashSet<Keys> _keysHeld = new();
     private double _accumulator = FrameSeconds;
     private bool _finished;
     private bool _saved;
@@ -72,6 +72,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _sound.Prepare(SoundBank.Create().Select(c => _session.Runtime.Audio.Find(c.Name)).OfType<AudioClip>());
         Window.ClientSizeChanged += OnClientSizeChanged;
         Window.TextInput += OnTextInput;
+        Window.KeyDown += OnKeyDown;
+        Window.KeyUp += OnKeyUp;
         Exiting += (_, _) => SaveOnce();
     }
 
@@ -88,7 +90,6 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         PaceRedraws();
         var session = Session;
         var keys = Keyboard.GetState();
-        HandleKeyPresses(keys);
 
         _accumulator = Math.Min(_accumulator + gameTime.ElapsedGameTime.TotalSeconds, MaxCatchUpSeconds);
         var mouse = Mouse.GetState();
@@ -107,7 +108,6 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             if (_options.Frames is { } limit && session.FrameCount >= limit) _finished = true;
         }
 
-        _previousKeys = keys;
         base.Update(gameTime);
     }
 
@@ -117,14 +117,20 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         if (sinceDraw < MinRedrawSeconds) Thread.Sleep(TimeSpan.FromSeconds(MinRedrawSeconds - sinceDraw));
     }
 
-    private void HandleKeyPresses(KeyboardState keys)
+    // Commands come from key events rather than polled state, so a tap shorter than a frame still
+    // counts; auto-repeat is ignored until the key is released.
+    private void OnKeyDown(object? sender, InputKeyEventArgs e)
     {
-        bool Pressed(Keys key) => keys.IsKeyDown(key) && !_previousKeys.IsKeyDown(key);
-
-        if (Pressed(Keys.Escape)) Session.Runtime.Ui.PressBack();
-        if (Pressed(Keys.F1)) _controls?.Toggle();
-        if (Pressed(Keys.F11)) ToggleFullScreen();
+        if (_session is null || !_keysHeld.Add(e.Key)) return;
+        switch (e.Key)
+        {
+            case Keys.Escape: _session.Runtime.Ui.PressBack(); break;
+            case Keys.F1: _controls?.Toggle(); break;
+            case Keys.F11: ToggleFullScreen(); break;
+        }
     }
+
+    private void OnKeyUp(object? sender, InputKeyEventArgs e) => _keysHeld.Remove(e.Key);
 
     private void OnTextInput(object? sender, TextInputEventArgs e)
     {

@@ -8,7 +8,7 @@ public sealed class ControlsCard
 {
     public static readonly IReadOnlyList<(string Keys, string Action)> Lines =
     [
-        ("Left mouse", "one finger: tap, hold, drag, swipe"),
+        ("Left mouse", "one finger: tap, hold, drag"),
         ("Ctrl + drag", "two fingers: pinch out and in"),
         ("Arrow keys", "tilt the phone"),
         ("Space (hold)", "shake the phone"),
@@ -51,12 +51,12 @@ public sealed class ControlsCard
             TextRasterizer.Render(l.Keys, new TextStyle(FontSize, KeyColor, Bold: true, Alignment: TextAlignment.Left)),
             TextRasterizer.Render(l.Action, new TextStyle(FontSize, TextColor, Alignment: TextAlignment.Left)))).ToArray();
 
-        // Text is rasterised at its font size; larger windows scale the whole card.
-        float s = uiScale;
+        // Text is rasterised once at its font size; the whole card scales with the window and
+        // shrinks to fit one that is too small for it.
         float keyColumn = _rows.Max(r => r.Keys.Width) + 14f;
         float width = Padding * 2 + keyColumn + _rows.Max(r => r.Action.Width);
         float height = Padding * 2 + _title.Height + LineGap * 2 + _rows.Sum(r => Math.Max(r.Keys.Height, r.Action.Height) + LineGap);
-        width = Math.Min(width * s, screenWidth - 16f) / s;
+        float s = Math.Min(uiScale, Math.Min((screenWidth - 16f) / width, (screenHeight - 16f) / height));
 
         float x = (screenWidth - width * s) / 2f, y = Math.Max(8f, (screenHeight - height * s) / 2f);
         items.Add(ScreenQuad.Fill(_white, x, y, width * s, height * s, Panel));
