@@ -84,6 +84,7 @@ internal sealed partial class TemplateParser
         if (useEntry.Value is not null)
         {
             spec.Use = _library.LoadDependency(Text(useEntry.Value, "use"), _file, useEntry.Value);
+            if (spec.Use.IsScene) throw _file.Error(useEntry.Value, $"'use': {spec.Use.Path} is a scene, not a template to copy");
             spec.IsUi = spec.Use.Shape[0].IsUi;
         }
         else

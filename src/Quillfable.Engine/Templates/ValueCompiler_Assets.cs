@@ -59,6 +59,7 @@ internal sealed partial class ValueCompiler
     {
         var path = Scalar(node, key, "a template path");
         var template = library.LoadDependency(path, file, node);
+        if (template.IsScene) throw file.Error(node, $"'{key}': \"{path}\" is a scene, not a template to copy");
         Templates.Add(template);
         return template;
     }

@@ -58,7 +58,9 @@ internal sealed partial class ValueCompiler
         var methodName = text[(dot + 1)..];
         var componentType = ResolveComponent(item, path.ComponentName);
 
+        // The binder also accepts looser parameter types; a handler must take exactly what the hook passes.
         var method = MethodBinder.Find(componentType, methodName, parameters);
+        if (method is not null && !method.GetParameters().Select(p => p.ParameterType).SequenceEqual(parameters)) method = null;
         if (method is null)
         {
             var found = MethodBinder.FindAll(componentType, methodName);
