@@ -6,7 +6,7 @@ namespace Quillfable.Engine.Templates.Values;
 /// A sprite drawn from text (a character or word that is the object itself). Rasterised once per
 /// text and face and kept with the template, so copies share it.
 /// </summary>
-internal sealed class TextSpriteValue(IValueSpec text, float size, Color color, bool bold, string? language) : IValueSpec
+internal sealed class TextSpriteValue(ITemplateValue text, float size, Color color, bool bold, string? language) : ITemplateValue
 {
     private readonly Dictionary<(string Text, string? Face), Sprite> _made = new();
 
