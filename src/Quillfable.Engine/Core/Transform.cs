@@ -22,7 +22,8 @@ public class Transform : Component
     /// <summary>Bumped on every change of this transform; renderers and colliders compare it to cache.</summary>
     public int Version { get; private set; }
 
-    public Vector3 LocalPosition
+    /// <summary>Virtual so that a rectangle transform can derive it from its anchored layout.</summary>
+    public virtual Vector3 LocalPosition
     {
         get => _localPosition;
         set { _localPosition = value; Touch(); }
@@ -48,7 +49,7 @@ public class Transform : Component
 
     public Vector3 Position
     {
-        get => Parent is null ? _localPosition : Vector3.Transform(_localPosition, Parent.LocalToWorldMatrix);
+        get => Parent is null ? LocalPosition : Vector3.Transform(LocalPosition, Parent.LocalToWorldMatrix);
         set => LocalPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocalMatrix);
     }
 
@@ -74,7 +75,7 @@ public class Transform : Component
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
 
     public Matrix4x4 LocalToWorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorldMatrix;
 
@@ -129,6 +130,7 @@ public class Transform : Component
             LocalScale = new Vector3(SafeDiv(worldScale.X, parentScale.X), SafeDiv(worldScale.Y, parentScale.Y), SafeDiv(worldScale.Z, parentScale.Z));
         }
         Touch();
+        OnHierarchyChanged();
         if (wasActive != GameObject.ActiveInHierarchy) Runtime.Current.Lifecycle.OnActiveChanged(GameObject, GameObject.ActiveInHierarchy);
     }
 
@@ -141,6 +143,7 @@ public class Transform : Component
         if (Parent is null) return;
         Parent._children.Remove(this);
         Parent._children.Add(this);
+        OnHierarchyChanged();
     }
 
     /// <summary>Finds a descendant by name, or by a path of names separated by '/'.</summary>
@@ -175,7 +178,10 @@ public class Transform : Component
         foreach (var child in _children) child.Parent = this;
     }
 
-    private void Touch()
+    /// <summary>Called after a change of parent or sibling order (the interface redraws in hierarchy order).</summary>
+    private protected virtual void OnHierarchyChanged() { }
+
+    private protected void Touch()
     {
         Version++;
         foreach (var child in _children) child.Touch();

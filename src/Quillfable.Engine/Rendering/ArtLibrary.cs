@@ -1,8 +1,96 @@
+using System.Numerics;
+using Quillfable.Engine.Services;
+using SkiaSharp;
+using Svg.Skia;
+
 namespace Quillfable.Engine.Rendering;
 
-/// <summary>Rasterises SVG art and text into textures, once, and caches them.</summary>
+/// <summary>
+/// Rasterises SVG art and text into textures, once, and caches them. World sizes always follow the
+/// nominal pixels per unit (an SVG of 200 px is 2 units at 100 px per unit); <see cref="RasterScale"/>
+/// only multiplies the pixel density of the textures, so a large window can show crisp art.
+/// </summary>
 public static class ArtLibrary
 {
+    private static readonly Dictionary<(string Path, float PixelsPerUnit, float Scale), Sprite?> SvgCache = new();
+    private static readonly object Gate = new();
+    private static float _rasterScale = 1f;
+
+    static ArtLibrary() => ProcessState.Register(() =>
+    {
+        lock (Gate) SvgCache.Clear();
+        _rasterScale = 1f;
+    });
+
+    /// <summary>Pixel density factor for textures made from now on (1 at the 750×1334 design size).</summary>
+    public static float RasterScale
+    {
+        get => _rasterScale;
+        set => _rasterScale = value > 0 && float.IsFinite(value) ? value : 1f;
+    }
+
     /// <summary>The SVG file at <paramref name="fullPath"/> as a sprite at <paramref name="pixelsPerUnit"/>; null when it cannot be read.</summary>
-    public static Sprite? LoadSvgSprite(string fullPath, float pixelsPerUnit = 100f) => null;
+    public static Sprite? LoadSvgSprite(string fullPath, float pixelsPerUnit = 100f)
+    {
+        var key = (fullPath, pixelsPerUnit, _rasterScale);
+        lock (Gate)
+        {
+            if (SvgCache.TryGetValue(key, out var cached)) return cached;
+            var sprite = RasteriseSvg(fullPath, pixelsPerUnit, _rasterScale);
+            SvgCache[key] = sprite;
+            return sprite;
+        }
+    }
+
+    /// <summary>A sprite showing <paramref name="text"/> (a character or word drawn as an object), pivot centred.</summary>
+    public static Sprite CreateTextSprite(string text, TextStyle style, float pixelsPerUnit = 100f)
+    {
+        float scale = _rasterScale;
+        var texture = TextRasterizer.Render(text, style, scale);
+        return Sprite.Whole(texture, pixelsPerUnit * scale, text);
+    }
+
+    private static Sprite? RasteriseSvg(string fullPath, float pixelsPerUnit, float scale)
+    {
+        if (!File.Exists(fullPath))
+        {
+            Log.Write($"ArtLibrary: SVG not found: {fullPath}");
+            return null;
+        }
+        try
+        {
+            using var svg = new SKSvg();
+            var picture = svg.Load(fullPath);
+            if (picture is null)
+            {
+                Log.Write($"ArtLibrary: SVG could not be read: {fullPath}");
+                return null;
+            }
+            var bounds = picture.CullRect;
+            if (bounds.Width <= 0 || bounds.Height <= 0)
+            {
+                Log.Write($"ArtLibrary: SVG has no size: {fullPath}");
+                return null;
+            }
+            int width = Math.Max(1, (int)MathF.Ceiling(bounds.Width * scale));
+            int height = Math.Max(1, (int)MathF.Ceiling(bounds.Height * scale));
+            using var surface = SkiaPixels.CreateSurface(width, height);
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(width / bounds.Width, height / bounds.Height);
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            canvas.DrawPicture(picture);
+            canvas.Flush();
+            var name = Path.GetFileNameWithoutExtension(fullPath);
+            var texture = SkiaPixels.ToTexture(surface, width, height, name);
+            // The texture is scaled to whole pixels; keep the world size exactly the SVG's pixel size.
+            float density = pixelsPerUnit * width / bounds.Width;
+            return new Sprite(texture, new RectInt(0, 0, width, height), new Vector2(0.5f, 0.5f), density, name);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Write($"ArtLibrary: SVG could not be read: {fullPath}: {e.Message}");
+            return null;
+        }
+    }
 }

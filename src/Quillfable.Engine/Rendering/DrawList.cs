@@ -8,6 +8,9 @@ public sealed class DrawList
     public int ScreenWidth { get; set; }
     public int ScreenHeight { get; set; }
 
+    /// <summary>The builder's sorting buffer, kept with the list so rebuilding every frame does not allocate.</summary>
+    internal List<WorldEntry> WorldScratch { get; } = new();
+
     public void Clear()
     {
         Items.Clear();

@@ -1,7 +1,131 @@
+using SkiaSharp;
+
 namespace Quillfable.Engine.Rendering;
 
-/// <summary>Shapes and rasterises text into a texture (cached by text and style).</summary>
+/// <summary>
+/// Shapes and rasterises text into a texture, cached by text, style and scale: the same label asked for
+/// every frame is rasterised once. The texture is as wide as the longest line plus a small margin (and
+/// the outline); lines are aligned inside it by <see cref="TextStyle.Alignment"/>.
+/// </summary>
 public static class TextRasterizer
 {
-    public static Texture2D Render(string text, TextStyle style) => new(1, 1, text);
+    private const int CacheLimit = 4096;
+    // Larger surfaces fail to allocate; text past this is cut rather than crashing the frame.
+    private const int MaxTexturePixels = 8192;
+    private static readonly Dictionary<(string Text, TextStyle Style, float Scale), Texture2D> Cache = new();
+    private static readonly object Gate = new();
+
+    static TextRasterizer() => ProcessState.Register(() => { lock (Gate) Cache.Clear(); });
+
+    /// <summary>Textures made so far (tests and diagnostics watch cache hits through it).</summary>
+    public static int RasterisedCount { get; private set; }
+
+    public static Texture2D Render(string text, TextStyle style) => Render(text, style, 1f);
+
+    /// <summary>As <see cref="Render(string, TextStyle)"/> with every pixel measure multiplied by <paramref name="scale"/>.</summary>
+    public static Texture2D Render(string text, TextStyle style, float scale)
+    {
+        text ??= "";
+        var key = (text, style, scale);
+        lock (Gate)
+        {
+            if (Cache.TryGetValue(key, out var cached)) return cached;
+            // Labels that change every few frames (counters) must not grow the cache without end.
+            if (Cache.Count >= CacheLimit) Cache.Clear();
+            var texture = Rasterise(text, style, scale);
+            Cache[key] = texture;
+            RasterisedCount++;
+            return texture;
+        }
+    }
+
+    private static Texture2D Rasterise(string text, TextStyle style, float scale)
+    {
+        var fonts = new List<SKFont>();
+        try
+        {
+            var (plain, spans) = RichTextParser.Parse(text, style, scale);
+            var lines = TextLayout.Lines(plain, spans, style.MaxWidth * scale, style.Language, fonts);
+
+            float outline = style.OutlineColor is not null ? Math.Max(0, style.OutlineWidth * scale) : 0;
+            int pad = (int)MathF.Ceiling(outline) + 2;
+            float contentWidth = 0, contentHeight = 0;
+            foreach (var line in lines)
+            {
+                contentWidth = MathF.Max(contentWidth, line.Width);
+                contentHeight += line.Height;
+            }
+            int width = Math.Min(MaxTexturePixels, (int)MathF.Ceiling(contentWidth) + 2 * pad);
+            int height = Math.Min(MaxTexturePixels, (int)MathF.Ceiling(contentHeight) + 2 * pad);
+
+            using var surface = SkiaPixels.CreateSurface(width, height);
+            surface.Canvas.Clear(SKColors.Transparent);
+            if (outline > 0) Paint(surface.Canvas, lines, style.Alignment, pad, contentWidth, Stroke(style.OutlineColor!.Value, outline));
+            Paint(surface.Canvas, lines, style.Alignment, pad, contentWidth, null);
+            surface.Canvas.Flush();
+            return SkiaPixels.ToTexture(surface, width, height, text.Length <= 32 ? text : text[..32]);
+        }
+        finally
+        {
+            foreach (var font in fonts) font.Dispose();
+        }
+    }
+
+    private static SKPaint Stroke(Color color, float width) => new()
+    {
+        Color = ToSkia(color),
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = width * 2,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+    };
+
+    /// <summary>Draws every line with <paramref name="stroke"/>, or filled in each piece's own colour when null.</summary>
+    private static void Paint(SKCanvas canvas, List<TextLine> lines, TextAlignment alignment, float pad, float contentWidth, SKPaint? stroke)
+    {
+        using var fill = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill };
+        float top = pad;
+        foreach (var line in lines)
+        {
+            float x = pad + alignment switch
+            {
+                TextAlignment.Left => 0,
+                TextAlignment.Right => contentWidth - line.Width,
+                _ => (contentWidth - line.Width) / 2,
+            };
+            float baseline = top + line.Ascent;
+            foreach (var piece in line.Visual)
+            {
+                if (!piece.IsSpace && piece.Glyphs.Length > 0)
+                {
+                    using var blob = Blob(piece, x, baseline);
+                    if (blob is not null)
+                    {
+                        if (stroke is null) fill.Color = ToSkia(piece.Color);
+                        canvas.DrawText(blob, 0, 0, stroke ?? fill);
+                    }
+                }
+                x += piece.Width;
+            }
+            top += line.Height;
+        }
+        stroke?.Dispose();
+    }
+
+    private static SKTextBlob? Blob(ShapedPiece piece, float x, float baseline)
+    {
+        var positions = new SKPoint[piece.Positions.Length];
+        for (int i = 0; i < positions.Length; i++)
+            positions[i] = new SKPoint(x + piece.Positions[i].X, baseline + piece.Positions[i].Y);
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun(piece.Glyphs, piece.Font, positions);
+        return builder.Build();
+    }
+
+    internal static SKColor ToSkia(Color c)
+    {
+        uint v = c.ToRgba32();
+        return new SKColor((byte)(v >> 24), (byte)(v >> 16), (byte)(v >> 8), (byte)v);
+    }
 }

@@ -1,0 +1,21 @@
+using SkiaSharp;
+
+namespace Quillfable.Engine.Rendering;
+
+/// <summary>A run of glyphs in one face, size, colour and direction; positions are left to right from the run's origin.</summary>
+internal sealed class ShapedPiece(SKFont font, ushort[] glyphs, SKPoint[] positions, float width, Color color, bool rightToLeft, bool isSpace, bool breakBefore)
+{
+    public SKFont Font { get; } = font;
+    public ushort[] Glyphs { get; } = glyphs;
+    public SKPoint[] Positions { get; } = positions;
+    public float Width { get; } = width;
+    public Color Color { get; } = color;
+    public bool RightToLeft { get; } = rightToLeft;
+    public bool IsSpace { get; } = isSpace;
+
+    /// <summary>A line may break just before this piece.</summary>
+    public bool BreakBefore { get; } = breakBefore;
+
+    public float Ascent => -Font.Metrics.Ascent;
+    public float Descent => Font.Metrics.Descent;
+}

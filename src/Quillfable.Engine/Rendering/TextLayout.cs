@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Quillfable.Engine.Rendering;
+
+/// <summary>Breaks shaped text into lines: at every \n, and at spaces or between Han and kana characters
+/// when a line would pass the wrap width; then orders each line's pieces for display.</summary>
+internal static class TextLayout
+{
+    public static List<TextLine> Lines(string plain, List<TextSpan> spans, float maxWidth, string? language, List<SKFont> fonts)
+    {
+        var lines = new List<TextLine>();
+        int start = 0;
+        while (true)
+        {
+            int end = plain.IndexOf('\n', start);
+            if (end < 0) end = plain.Length;
+            int contentEnd = end > start && plain[end - 1] == '\r' ? end - 1 : end;
+            var (pieces, rtl) = TextItemizer.Shape(plain, start, contentEnd, spans, language, fonts);
+            if (pieces.Count == 0) lines.Add(EmptyLine(SpanAt(spans, start), fonts));
+            else Wrap(pieces, rtl, maxWidth, lines);
+            if (end >= plain.Length) break;
+            start = end + 1;
+        }
+        return lines;
+    }
+
+    private static TextSpan SpanAt(List<TextSpan> spans, int index)
+    {
+        foreach (var span in spans)
+            if (index < span.End) return span;
+        return spans[^1];
+    }
+
+    private static TextLine EmptyLine(TextSpan span, List<SKFont> fonts)
+    {
+        var font = new SKFont(FontResolver.PrimaryFace(span.Bold), span.Size);
+        fonts.Add(font);
+        return new TextLine([], 0, -font.Metrics.Ascent, font.Metrics.Descent);
+    }
+
+    private static void Wrap(List<ShapedPiece> pieces, bool rtl, float maxWidth, List<TextLine> lines)
+    {
+        var current = new List<ShapedPiece>();
+        float width = 0;
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            if (maxWidth > 0 && piece.BreakBefore && current.Count > 0 && width + WordWidth(pieces, i) > maxWidth)
+            {
+                lines.Add(Commit(current, rtl));
+                current = new List<ShapedPiece>();
+                width = 0;
+            }
+            current.Add(piece);
+            width += piece.Width;
+        }
+        lines.Add(Commit(current, rtl));
+    }
+
+    // The width up to the next break opportunity: the part that must stay on one line with this piece.
+    private static float WordWidth(List<ShapedPiece> pieces, int from)
+    {
+        float width = pieces[from].Width;
+        for (int i = from + 1; i < pieces.Count && !pieces[i].BreakBefore && !pieces[i].IsSpace; i++) width += pieces[i].Width;
+        return width;
+    }
+
+    private static TextLine Commit(List<ShapedPiece> logical, bool rtl)
+    {
+        int count = logical.Count;
+        while (count > 1 && logical[count - 1].IsSpace) count--;
+        logical.RemoveRange(count, logical.Count - count);
+
+        float width = 0, ascent = 0, descent = 0;
+        foreach (var piece in logical)
+        {
+            width += piece.Width;
+            ascent = MathF.Max(ascent, piece.Ascent);
+            descent = MathF.Max(descent, piece.Descent);
+        }
+        return new TextLine(Reorder(logical, rtl), width, ascent, descent);
+    }
+
+    /// <summary>Visual order by embedding levels (right-to-left pieces odd): reverse every maximal run at or
+    /// above each level, from the highest down to 1.</summary>
+    internal static List<ShapedPiece> Reorder(List<ShapedPiece> logical, bool rtl)
+    {
+        var levels = new int[logical.Count];
+        int max = 0;
+        for (int i = 0; i < logical.Count; i++)
+        {
+            levels[i] = logical[i].RightToLeft ? 1 : rtl ? 2 : 0;
+            max = Math.Max(max, levels[i]);
+        }
+        var visual = new List<ShapedPiece>(logical);
+        for (int level = max; level >= 1; level--)
+        {
+            for (int i = 0; i < visual.Count;)
+            {
+                if (levels[i] < level) { i++; continue; }
+                int j = i;
+                while (j < visual.Count && levels[j] >= level) j++;
+                visual.Reverse(i, j - i);
+                Array.Reverse(levels, i, j - i);
+                i = j;
+            }
+        }
+        return visual;
+    }
+}

@@ -1,0 +1,119 @@
+using Quillfable.Engine.Rendering;
+using SkiaSharp;
+
+namespace Quillfable.Engine.Tests.Rendering;
+
+public sealed class TextRasterizerTests
+{
+    private static readonly TextStyle Plain = new(40, Color.Black);
+
+    private static TextLine[] Lay(string text, TextStyle? style = null)
+    {
+        var s = style ?? Plain;
+        var (plain, spans) = RichTextParser.Parse(text, s, 1f);
+        return TextLayout.Lines(plain, spans, s.MaxWidth, s.Language, new List<SKFont>()).ToArray();
+    }
+
+    [Fact]
+    public void TheSameTextAndStyleAreRasterisedOnce()
+    {
+        Runtime.Start(new RuntimeOptions());
+        var first = TextRasterizer.Render("Level 7", new TextStyle(40, Color.Black));
+        int made = TextRasterizer.RasterisedCount;
+
+        Assert.Same(first, TextRasterizer.Render("Level 7", new TextStyle(40, Color.Black)));
+        Assert.Equal(made, TextRasterizer.RasterisedCount);
+        Assert.NotSame(first, TextRasterizer.Render("Level 7", new TextStyle(40, Color.Red)));
+        Assert.NotSame(first, TextRasterizer.Render("Level 7", new TextStyle(40, Color.Black), 2f));
+    }
+
+    [Fact]
+    public void TextLeavesInkAndGrowsWithLinesAndWrapping()
+    {
+        Runtime.Start(new RuntimeOptions());
+        var one = TextRasterizer.Render("Turn the card over.", Plain);
+        var two = TextRasterizer.Render("Turn the card\nover.", Plain);
+        var wrapped = TextRasterizer.Render("Turn the card over.", Plain with { MaxWidth = 200 });
+
+        Assert.Contains(Enumerable.Range(0, one.Width), x => one.GetAlpha(x, one.Height / 2) > 128);
+        Assert.InRange(two.Height, one.Height * 1.7, one.Height * 2.3);
+        Assert.True(wrapped.Width <= 200 + 8, $"wrapped width {wrapped.Width}");
+        Assert.True(wrapped.Height > one.Height * 1.7, "wrapping at 200 px needs more than one line");
+    }
+
+    [Theory]
+    [InlineData("Tap the correct answer: 1 + 1 = ?", 300, 3)]
+    [InlineData("把卡片翻过来把卡片翻过来把卡片翻过来", 200, 4)]
+    [InlineData("line one\n\nline three", 0, 3)]
+    [InlineData("no wrapping at all however long the line is", 0, 1)]
+    public void LinesBreakAtNewlinesSpacesAndBetweenHan(string text, float maxWidth, int lines)
+    {
+        Runtime.Start(new RuntimeOptions());
+        var laid = Lay(text, Plain with { MaxWidth = maxWidth });
+        Assert.Equal(lines, laid.Length);
+        if (maxWidth > 0) Assert.All(laid, l => Assert.True(l.Width <= maxWidth, $"line width {l.Width}"));
+    }
+
+    [Theory]
+    [InlineData(null, "SC")]
+    [InlineData("zh-CN", "SC")]
+    [InlineData("zh-TW", "TC")]
+    [InlineData("ja", "JP")]
+    [InlineData("ko", "KR")]
+    public void HanComesFromTheCjkFaceOfTheLanguage(string? language, string region)
+    {
+        Runtime.Start(new RuntimeOptions());
+        var face = FontResolver.FaceFor('答', false, language);
+        Assert.Contains("CJK", face.FamilyName);
+        Assert.EndsWith(region, face.FamilyName);
+        Assert.Equal("DejaVu Sans", FontResolver.FaceFor('A', false, language).FamilyName);
+        Assert.Equal("DejaVu Sans", FontResolver.FaceFor('م', false, language).FamilyName);
+    }
+
+    [Fact]
+    public void ArabicLettersJoin()
+    {
+        Runtime.Start(new RuntimeOptions());
+        var word = Assert.Single(Assert.Single(Lay("مرحبا")).Visual);
+        var isolatedMeem = Assert.Single(Assert.Single(Lay("م")).Visual).Glyphs[0];
+
+        Assert.True(word.RightToLeft);
+        // Shaped right to left, the first letter is the last glyph, in its initial (joined) form.
+        Assert.NotEqual(isolatedMeem, word.Glyphs[^1]);
+    }
+
+    [Theory]
+    [InlineData("مرحبا بالعالم", new[] { "بالعالم", " ", "مرحبا" })]
+    [InlineData("abc مرحبا", new[] { "abc", " ", "مرحبا" })]
+    [InlineData("مرحبا abc", new[] { "abc", " ", "مرحبا" })]
+    [InlineData("مرحبا abc def", new[] { "abc", " ", "def", " ", "مرحبا" })]
+    public void LinesShowRightToLeftRunsInDisplayOrder(string text, string[] visualWords)
+    {
+        Runtime.Start(new RuntimeOptions());
+        var line = Assert.Single(Lay(text));
+        var expected = visualWords.Select(w => Assert.Single(Assert.Single(Lay(w)).Visual).Glyphs).ToArray();
+        Assert.Equal(expected, line.Visual.Select(p => p.Glyphs).ToArray());
+    }
+
+    [Theory]
+    [InlineData("plain", false, "plain")]
+    [InlineData("<b>A</b>B", true, "A:b|B")]
+    [InlineData("x<color=#FF0000>R</color>y", true, "x|R:#FF0000FF|y")]
+    [InlineData("<color=#00FF0080><b>G</b></color>", true, "G:b#00FF0080")]
+    [InlineData("<size=20>s</size>S", true, "s:20|S")]
+    [InlineData("a<i>b</i>", true, "a<i>b</i>")]
+    [InlineData("</b>x", true, "</b>x")]
+    [InlineData("<b>open", true, "open:b")]
+    [InlineData("<b>A</b>", false, "<b>A</b>")]
+    public void RichTextTagsBecomeSpans(string text, bool rich, string expected)
+    {
+        var (plain, spans) = RichTextParser.Parse(text, new TextStyle(40, Color.Black, RichText: rich), 1f);
+        var described = spans.Select(s =>
+        {
+            var marks = (s.Bold ? "b" : "") + (s.Color != Color.Black ? "#" + s.Color.ToRgba32().ToString("X8") : "") + (s.Size != 40 ? s.Size.ToString() : "");
+            var part = plain.Substring(s.Start, s.Length);
+            return marks.Length == 0 ? part : part + ":" + marks;
+        });
+        Assert.Equal(expected, string.Join("|", described));
+    }
+}
