@@ -16,8 +16,7 @@ internal sealed class TextSpriteValue(ITemplateValue text, float size, Color col
         var face = language ?? TemplateLanguages.FaceTag(Runtime.Current.Localization.CurrentLanguage);
         if (!_made.TryGetValue((content, face), out var sprite))
         {
-            var texture = TextRasterizer.Render(content, new TextStyle(size, color, bold, Language: face));
-            sprite = Sprite.Whole(texture, ContentLibrary.PixelsPerUnit, content);
+            sprite = ArtLibrary.CreateTextSprite(content, new TextStyle(size, color, bold, Language: face), ContentLibrary.PixelsPerUnit);
             _made[(content, face)] = sprite;
         }
         return sprite;
