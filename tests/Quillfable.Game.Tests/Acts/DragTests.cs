@@ -50,20 +50,31 @@ public sealed class DragTests
     {
         var scene = new ActScene();
         var drag = Box<Drag>("drag", z: 2);
+        var log = new HookLog();
+        log.Watch(drag);
+        log.Watch(drag.OnDragStartEvent, "dragStart");
         var start = Screen(0, 0);
 
         scene.Run.Press(start);
         scene.Run.MoveTo(start + new Vector2(20, 0));
         scene.Run.MoveTo(start + new Vector2(50, 0));
         Assert.Equal(0.3f, drag.Transform.Position.X, 4);
-
-        scene.Run.Press(Screen(3, 3), id: 1);
-        scene.Run.MoveTo(start + new Vector2(90, 0));
-        scene.Run.Release(1);
-        scene.Run.MoveTo(start + new Vector2(100, 0));
-
-        Assert.Equal(0.4f, drag.Transform.Position.X, 4);
         Assert.Equal(2f, drag.Transform.Position.Z);
+
+        // A second finger that is not accepted (so it resets nothing) stops the drag while it is down.
+        scene.State = Quillfable.Game.Game.GameState.Pause;
+        scene.Run.Press(Screen(3, 3), id: 1);
+        scene.State = Quillfable.Game.Game.GameState.Playing;
+        scene.Run.MoveTo(start + new Vector2(90, 0));
+        Assert.Equal(0.3f, drag.Transform.Position.X, 4);
+
+        // Any finger-up ends a moved drag; the travel kept since finger-down restarts it on the next frame held.
+        scene.Run.Release(1);
+        Assert.Equal(["start drag", "dragStart drag", "finish drag"], log.Lines);
+        scene.Run.MoveTo(start + new Vector2(100, 0));
+        scene.Run.MoveTo(start + new Vector2(110, 0));
+        Assert.Equal(0.4f, drag.Transform.Position.X, 4);
+        Assert.Equal(["start drag", "dragStart drag", "finish drag", "dragStart drag"], log.Lines);
     }
 
     [Fact]
