@@ -68,14 +68,19 @@ public sealed class Wipe : BaseAct
         var pixels = texture!.RawPixels;
         int r2 = radius * radius;
         int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
-        for (int y = Math.Max(0, py - radius); y <= Math.Min(textureHeiht - 1, py + radius); y++)
+        int top = Math.Min(textureHeiht - 1, py + radius);
+        for (int y = Math.Max(0, py - radius); y <= top; y++)
         {
+            // The row's chord of the disc: every x with (x − px)² + (y − py)² ≤ radius².
             int dy = y - py;
-            for (int x = Math.Max(0, px - radius); x <= Math.Min(textureWidth - 1, px + radius); x++)
+            int half = (int)MathF.Sqrt(r2 - dy * dy);
+            while (half * half > r2 - dy * dy) half--;
+            while ((half + 1) * (half + 1) <= r2 - dy * dy) half++;
+            int right = Math.Min(textureWidth - 1, px + half);
+            int row = y * textureWidth * 4 + 3;
+            for (int x = Math.Max(0, px - half); x <= right; x++)
             {
-                int dx = x - px;
-                if (dx * dx + dy * dy > r2) continue;
-                int alpha = (y * textureWidth + x) * 4 + 3;
+                int alpha = row + x * 4;
                 if (pixels[alpha] == 0) continue;
                 pixels[alpha] = 0;
                 changedPixelCount++;
