@@ -20,29 +20,38 @@ public sealed class GameSceneRig : IDisposable
         IReadOnlyDictionary<string, int>? saved = null, IEnumerable<int>? missingLevels = null)
     {
         _content = new TestContentRoot(missingLevels);
-        Runner = new HeadlessRunner(new RuntimeOptions
+        try
         {
-            ContentRoot = _content.Root,
-            Language = language,
-            ScreenWidth = width,
-            ScreenHeight = height,
-        });
-        SoundBank.RegisterAll(Runtime.Audio);
-        foreach (var (key, value) in saved ?? new Dictionary<string, int>()) MyPlayerPrefs.SetInt(key, value);
+            Runner = new HeadlessRunner(new RuntimeOptions
+            {
+                ContentRoot = _content.Root,
+                Language = language,
+                ScreenWidth = width,
+                ScreenHeight = height,
+            });
+            SoundBank.RegisterAll(Runtime.Audio);
+            foreach (var (key, value) in saved ?? new Dictionary<string, int>()) MyPlayerPrefs.SetInt(key, value);
 
-        var globals = new GameObject("Globals");
-        GameObject.DontDestroyOnLoad(globals);
-        var player = globals.AddComponent<AudioManager>();
-        player.soundSource = globals.AddComponent<AudioSource>();
-        player.clickSound = Runtime.Audio.Find(SoundBank.Click);
-        globals.AddComponent<CrossPlatform>();
+            var globals = new GameObject("Globals");
+            GameObject.DontDestroyOnLoad(globals);
+            var player = globals.AddComponent<AudioManager>();
+            player.soundSource = globals.AddComponent<AudioSource>();
+            player.clickSound = Runtime.Audio.Find(SoundBank.Click);
+            globals.AddComponent<CrossPlatform>();
 
-        // Strict first, so a broken scene fails the test with the loader's message rather than an empty scene.
-        Runtime.Content.Load("Scenes/" + GameConstans.SCENE_GAME);
-        Runner.LoadScene(GameConstans.SCENE_GAME);
-        Runner.Step();
-        Logic = Runner.Find("Canvas").GetComponent<GameLogic>() ?? throw new InvalidOperationException("\"Canvas\" carries no GameLogic");
-        OverPanel = WatchOverPanel(Logic);
+            // Strict first, so a broken scene fails the test with the loader's message rather than an empty scene.
+            Runtime.Content.Load("Scenes/" + GameConstans.SCENE_GAME);
+            Runner.LoadScene(GameConstans.SCENE_GAME);
+            Runner.Step();
+            Logic = Runner.Find("Canvas").GetComponent<GameLogic>() ?? throw new InvalidOperationException("\"Canvas\" carries no GameLogic");
+            OverPanel = WatchOverPanel(Logic);
+        }
+        catch
+        {
+            // A scene that fails to load must not leave its temporary content folder behind.
+            _content.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Counts showings of the scene's over panel; a hidden stand-in when the scene has none yet.</summary>
