@@ -62,7 +62,7 @@ internal static class ComponentTypes
     private static readonly string EngineName = typeof(Component).Assembly.GetName().Name!;
 
     private static bool IsEngineOrUser(Assembly a) =>
-        a == typeof(Component).Assembly || a.GetReferencedAssemblies().Any(r => r.Name == EngineName);
+        a == typeof(Component).Assembly || (!a.IsDynamic && a.GetReferencedAssemblies().Any(r => r.Name == EngineName));
 
     // Assemblies load lazily: the host (or a test project) may not have touched a game type yet when
     // the first template is read, so load what the entry assembly and the engine's users reference.

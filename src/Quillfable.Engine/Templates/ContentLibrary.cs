@@ -99,9 +99,9 @@ public sealed partial class ContentLibrary(string root)
         {
             var builder = new TemplateInstantiator(scene.Path);
             var scope = new InstanceScope { SceneRoots = new List<GameObject>() };
-            foreach (var spec in scene.Roots)
+            foreach (var plan in scene.Roots)
             {
-                var root = builder.Create(spec, null, scope);
+                var root = builder.Create(plan, null, scope);
                 scope.SceneRoots.Add(root);
                 scene.AddLiveRoot(root);
             }

@@ -3,7 +3,7 @@ using Quillfable.Engine.Templates.Values;
 namespace Quillfable.Engine.Templates;
 
 /// <summary>One "member: value" line of template data, checked at load and applied to every copy.</summary>
-internal sealed record MemberSetting(TemplateMember Member, IValueSpec Value, long Line)
+internal sealed record MemberSetting(TemplateMember Member, ITemplateValue Value, long Line)
 {
     public void Apply(object target, InstanceScope scope)
     {

@@ -8,7 +8,7 @@ public sealed class Template
 {
     private readonly List<GameObject> _liveRoots = new();
 
-    internal Template(string path, string kind, IReadOnlyList<ObjectSpec> roots, IReadOnlyList<ShapeNode> shape,
+    internal Template(string path, string kind, IReadOnlyList<ObjectPlan> roots, IReadOnlyList<ShapeNode> shape,
         IReadOnlyCollection<Template> uses, IReadOnlyCollection<string> artFiles)
     {
         Path = path;
@@ -31,7 +31,7 @@ public sealed class Template
 
     public bool IsScene => Kind == TemplateParser.SceneKind;
 
-    internal IReadOnlyList<ObjectSpec> Roots { get; }
+    internal IReadOnlyList<ObjectPlan> Roots { get; }
 
     internal IReadOnlyList<ShapeNode> Shape { get; }
 

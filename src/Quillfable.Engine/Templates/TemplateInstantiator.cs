@@ -14,25 +14,25 @@ internal sealed class TemplateInstantiator
 
     public TemplateInstantiator(string templatePath) => _templatePath = templatePath;
 
-    /// <summary>Creates the object of <paramref name="spec"/> under <paramref name="parent"/>; its values go to the file's <paramref name="scope"/>.</summary>
-    public GameObject Create(ObjectSpec spec, Transform? parent, InstanceScope scope)
+    /// <summary>Creates the object of <paramref name="plan"/> under <paramref name="parent"/>; its values go to the file's <paramref name="scope"/>.</summary>
+    public GameObject Create(ObjectPlan plan, Transform? parent, InstanceScope scope)
     {
-        if (spec.Use is not null) return CreateFromUse(spec, parent, scope);
-        var go = new GameObject(spec.Name!, spec.IsUi);
+        if (plan.Use is not null) return CreateFromUse(plan, parent, scope);
+        var go = new GameObject(plan.Name!, plan.IsUi);
         if (parent is not null) go.Transform.SetParent(parent, worldPositionStays: false);
-        ApplyContent(go, spec, scope, isPatch: false);
+        ApplyContent(go, plan, scope, isPatch: false);
         return go;
     }
 
-    private GameObject CreateFromUse(ObjectSpec spec, Transform? parent, InstanceScope outer)
+    private GameObject CreateFromUse(ObjectPlan plan, Transform? parent, InstanceScope outer)
     {
-        var used = spec.Use!;
+        var used = plan.Use!;
         var inner = new InstanceScope();
         var go = Create(used.Roots[0], parent, inner);
         inner.Root = go;
-        if (spec.Name is not null) go.Name = spec.Name;
-        ApplyContent(go, spec, outer, isPatch: true);
-        foreach (var o in spec.Overrides)
+        if (plan.Name is not null) go.Name = plan.Name;
+        ApplyContent(go, plan, outer, isPatch: true);
+        foreach (var o in plan.Overrides)
         {
             var target = go.Transform;
             foreach (var segment in o.Path) target = InstanceScope.Child(target, segment)!;
@@ -41,18 +41,18 @@ internal sealed class TemplateInstantiator
         return go;
     }
 
-    private void ApplyContent(GameObject go, ObjectSpec spec, InstanceScope scope, bool isPatch)
+    private void ApplyContent(GameObject go, ObjectPlan plan, InstanceScope scope, bool isPatch)
     {
-        if (spec.Active is { } active) go.SetActive(active);
-        if (spec.Tag is not null) go.Tag = spec.Tag;
-        if (spec.Layer is { } layer) go.Layer = layer;
-        foreach (var set in spec.TransformSettings) set(go.Transform);
-        foreach (var c in spec.Components)
+        if (plan.Active is { } active) go.SetActive(active);
+        if (plan.Tag is not null) go.Tag = plan.Tag;
+        if (plan.Layer is { } layer) go.Layer = layer;
+        foreach (var set in plan.TransformSettings) set(go.Transform);
+        foreach (var c in plan.Components)
         {
             var component = (isPatch ? FirstOfExactType(go, c.Type) : null) ?? go.AddComponent(c.Type);
             foreach (var m in c.Members) _pending.Add((component, m, scope, $"{c.Type.Name}.{m.Member.Name} on '{go.Name}'"));
         }
-        foreach (var child in spec.Children) Create(child, go.Transform, scope);
+        foreach (var child in plan.Children) Create(child, go.Transform, scope);
     }
 
     private static Component? FirstOfExactType(GameObject go, Type type)

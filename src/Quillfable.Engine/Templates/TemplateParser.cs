@@ -47,7 +47,7 @@ internal sealed partial class TemplateParser
         var kind = kindNode is YamlScalarNode { Value: { } k } && Kinds.Contains(k) ? k
             : throw _file.Error(kindNode, $"unknown kind {YamlNodes.Describe(kindNode)} (one of {string.Join(", ", Kinds)})");
 
-        List<ObjectSpec> roots;
+        List<ObjectPlan> roots;
         if (kind == SceneKind) roots = ParseSceneRoots(top);
         else roots = [ParseObject(top, parentIsUi: false, isTop: true)];
 
@@ -59,9 +59,9 @@ internal sealed partial class TemplateParser
         return new Template(resourcePath, kind, roots, shapes, uses, _values.ArtFiles);
     }
 
-    private List<ObjectSpec> ParseSceneRoots(YamlMappingNode body)
+    private List<ObjectPlan> ParseSceneRoots(YamlMappingNode body)
     {
-        var roots = new List<ObjectSpec>();
+        var roots = new List<ObjectPlan>();
         foreach (var (key, keyNode, value) in YamlNodes.Entries(body, _file))
         {
             if (key == "kind") continue;
@@ -73,9 +73,9 @@ internal sealed partial class TemplateParser
         return roots;
     }
 
-    private ObjectSpec ParseObject(YamlMappingNode map, bool parentIsUi, bool isTop = false)
+    private ObjectPlan ParseObject(YamlMappingNode map, bool parentIsUi, bool isTop = false)
     {
-        var spec = new ObjectSpec(map.Start.Line);
+        var plan = new ObjectPlan(map.Start.Line);
         var entries = YamlNodes.Entries(map, _file).Where(e => !(isTop && e.Key == "kind")).ToList();
         foreach (var (key, keyNode, _) in entries)
             if (!ObjectKeys.Contains(key)) throw _file.Error(keyNode, $"unknown object key '{key}' (known: {string.Join(", ", ObjectKeys)})");
@@ -83,12 +83,13 @@ internal sealed partial class TemplateParser
         var useEntry = entries.FirstOrDefault(e => e.Key == "use");
         if (useEntry.Value is not null)
         {
-            spec.Use = _library.LoadDependency(Text(useEntry.Value, "use"), _file, useEntry.Value);
-            spec.IsUi = spec.Use.Shape[0].IsUi;
+            plan.Use = _library.LoadDependency(Text(useEntry.Value, "use"), _file, useEntry.Value);
+            if (plan.Use.IsScene) throw _file.Error(useEntry.Value, $"'use': {plan.Use.Path} is a scene, not a template to copy");
+            plan.IsUi = plan.Use.Shape[0].IsUi;
         }
         else
         {
-            spec.IsUi = parentIsUi;
+            plan.IsUi = parentIsUi;
             if (!entries.Exists(e => e.Key == "name")) throw _file.Error(map, "an object needs a 'name' (or 'use: Template/Path')");
         }
 
@@ -96,63 +97,63 @@ internal sealed partial class TemplateParser
         {
             switch (key)
             {
-                case "name": spec.Name = Text(value, "name"); break;
+                case "name": plan.Name = Text(value, "name"); break;
                 case "ui":
-                    if (spec.Use is not null) throw _file.Error(keyNode, "'ui' comes from the used template");
-                    spec.IsUi = Flag(value, "ui");
+                    if (plan.Use is not null) throw _file.Error(keyNode, "'ui' comes from the used template");
+                    plan.IsUi = Flag(value, "ui");
                     break;
                 case "overrides":
-                    if (spec.Use is null) throw _file.Error(keyNode, "'overrides' needs 'use'");
-                    ParseOverrides(spec, Map(value, "a map of path to patch"));
+                    if (plan.Use is null) throw _file.Error(keyNode, "'overrides' needs 'use'");
+                    ParseOverrides(plan, Map(value, "a map of path to patch"));
                     break;
             }
         }
-        ParseCommon(spec, entries);
-        return spec;
+        ParseCommon(plan, entries);
+        return plan;
     }
 
     /// <summary>The keys an object and a patch share.</summary>
-    private void ParseCommon(ObjectSpec spec, List<(string Key, YamlNode KeyNode, YamlNode Value)> entries)
+    private void ParseCommon(ObjectPlan plan, List<(string Key, YamlNode KeyNode, YamlNode Value)> entries)
     {
         foreach (var (key, _, value) in entries)
         {
             switch (key)
             {
-                case "tag": spec.Tag = Text(value, "tag"); break;
-                case "active": spec.Active = Flag(value, "active"); break;
+                case "tag": plan.Tag = Text(value, "tag"); break;
+                case "active": plan.Active = Flag(value, "active"); break;
                 case "layer":
-                    spec.Layer = int.TryParse(Text(value, "layer"), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var layer)
+                    plan.Layer = int.TryParse(Text(value, "layer"), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var layer)
                         ? layer : throw _file.Error(value, $"'layer': {YamlNodes.Describe(value)} is not a whole number");
                     break;
-                case "transform": ParseTransform(spec, Map(value, "a map of transform values")); break;
-                case "components": ParseComponents(spec, value); break;
+                case "transform": ParseTransform(plan, Map(value, "a map of transform values")); break;
+                case "components": ParseComponents(plan, value); break;
                 case "children":
                     if (value is not YamlSequenceNode seq) throw _file.Error(value, "'children' needs a list of objects");
-                    foreach (var child in seq.Children) spec.Children.Add(ParseObject(Map(child, "a child object"), spec.IsUi));
+                    foreach (var child in seq.Children) plan.Children.Add(ParseObject(Map(child, "a child object"), plan.IsUi));
                     break;
             }
         }
     }
 
-    private void ParseOverrides(ObjectSpec spec, YamlMappingNode map)
+    private void ParseOverrides(ObjectPlan plan, YamlMappingNode map)
     {
-        var baseShape = new FileShape(spec.Use!.Shape, isScene: false);
+        var baseShape = new FileShape(plan.Use!.Shape, isScene: false);
         foreach (var (pathText, keyNode, value) in YamlNodes.Entries(map, _file))
         {
             if (!ReferencePath.TryParse(pathText, out var path) || path.ComponentName is not null || path.Segments.Length == 0)
-                throw _file.Error(keyNode, $"'{pathText}' is not a path to an object inside {spec.Use.Path}");
-            var target = baseShape.Resolve(path.Segments, out var problem) ?? throw _file.Error(keyNode, $"overrides of {spec.Use.Path}: {problem}");
+                throw _file.Error(keyNode, $"'{pathText}' is not a path to an object inside {plan.Use.Path}");
+            var target = baseShape.Resolve(path.Segments, out var problem) ?? throw _file.Error(keyNode, $"overrides of {plan.Use.Path}: {problem}");
             var patchMap = Map(value, "a patch");
-            var patch = new ObjectSpec(patchMap.Start.Line) { IsUi = target.IsUi };
+            var patch = new ObjectPlan(patchMap.Start.Line) { IsUi = target.IsUi };
             var entries = YamlNodes.Entries(patchMap, _file).ToList();
             foreach (var (key, patchKeyNode, _) in entries)
                 if (!PatchKeys.Contains(key)) throw _file.Error(patchKeyNode, $"an override may set {string.Join(", ", PatchKeys)}, not '{key}'");
             ParseCommon(patch, entries);
-            spec.Overrides.Add(new OverrideSpec(path.Segments, patch, keyNode.Start.Line));
+            plan.Overrides.Add(new OverridePlan(path.Segments, patch, keyNode.Start.Line));
         }
     }
 
-    private void ParseComponents(ObjectSpec spec, YamlNode value)
+    private void ParseComponents(ObjectPlan plan, YamlNode value)
     {
         if (value is not YamlSequenceNode seq) throw _file.Error(value, "'components' needs a list (- TypeName: {field: value})");
         foreach (var item in seq.Children)
@@ -165,16 +166,16 @@ internal sealed partial class TemplateParser
 
             var typeName = Text(nameNode, "component");
             if (typeName is "Transform" or "RectTransform") throw _file.Error(nameNode, "set transform values under 'transform'");
-            var component = new ComponentSpec(_values.ResolveComponent(nameNode, typeName), nameNode.Start.Line);
+            var component = new ComponentPlan(_values.ResolveComponent(nameNode, typeName), nameNode.Start.Line);
             if (fields is not null && !YamlNodes.IsNull(fields))
                 component.Members.AddRange(_values.CompileMembers(Map(fields, $"a map of {typeName} fields"), component.Type));
-            spec.Components.Add(component);
+            plan.Components.Add(component);
         }
     }
 
-    private static void CollectUses(IEnumerable<ObjectSpec> specs, HashSet<Template> uses)
+    private static void CollectUses(IEnumerable<ObjectPlan> plans, HashSet<Template> uses)
     {
-        foreach (var s in specs)
+        foreach (var s in plans)
         {
             if (s.Use is not null) uses.Add(s.Use);
             CollectUses(s.Children, uses);

@@ -9,14 +9,14 @@ internal sealed partial class TemplateParser
     private static readonly string[] UiTransformKeys = ["anchorMin", "anchorMax", "pivot", "anchoredPosition", "sizeDelta", "rotation", "scale"];
 
     /// <summary>Local values: position, rotation (Euler degrees), scale; for UI objects the rectangle's values instead of position.</summary>
-    private void ParseTransform(ObjectSpec spec, YamlMappingNode map)
+    private void ParseTransform(ObjectPlan plan, YamlMappingNode map)
     {
-        var known = spec.IsUi ? UiTransformKeys : WorldTransformKeys;
+        var known = plan.IsUi ? UiTransformKeys : WorldTransformKeys;
         foreach (var (key, keyNode, value) in YamlNodes.Entries(map, _file))
         {
             if (!known.Contains(key))
-                throw _file.Error(keyNode, $"unknown transform key '{key}' for a {(spec.IsUi ? "user-interface" : "world")} object (known: {string.Join(", ", known)})");
-            spec.TransformSettings.Add(key switch
+                throw _file.Error(keyNode, $"unknown transform key '{key}' for a {(plan.IsUi ? "user-interface" : "world")} object (known: {string.Join(", ", known)})");
+            plan.TransformSettings.Add(key switch
             {
                 "position" => Vector3Setting(value, key, (t, v) => t.LocalPosition = v),
                 "rotation" => Vector3Setting(value, key, (t, v) => t.LocalEulerAngles = v),

@@ -20,7 +20,7 @@ internal sealed partial class ValueCompiler(SourceFile file, ContentLibrary libr
     public HashSet<Template> Templates { get; } = new();
     public HashSet<string> ArtFiles { get; } = new(StringComparer.Ordinal);
 
-    public IValueSpec Compile(YamlNode node, Type type, string key)
+    public ITemplateValue Compile(YamlNode node, Type type, string key)
     {
         if (Nullable.GetUnderlyingType(type) is { } inner)
             return YamlNodes.IsNull(node) ? new ConstantValue(null) : Compile(node, inner, key);
@@ -54,14 +54,14 @@ internal sealed partial class ValueCompiler(SourceFile file, ContentLibrary libr
         !type.IsAbstract && !type.IsInterface && !typeof(Delegate).IsAssignableFrom(type) && !typeof(EngineObject).IsAssignableFrom(type)
         && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null) && type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true;
 
-    private IValueSpec CompileSequence(YamlNode node, Type type, Type element, string key)
+    private ITemplateValue CompileSequence(YamlNode node, Type type, Type element, string key)
     {
         if (node is not YamlSequenceNode seq) throw file.Error(node, $"'{key}' needs a list, not {YamlNodes.Describe(node)}");
         var items = seq.Children.Select((n, i) => Compile(n, element, $"{key}[{i}]")).ToArray();
         return new SequenceValue(type, element, items);
     }
 
-    private IValueSpec CompileNested(YamlNode node, Type type, string key)
+    private ITemplateValue CompileNested(YamlNode node, Type type, string key)
     {
         if (node is not YamlMappingNode map) throw file.Error(node, $"'{key}' needs a map of {type.Name} members, not {YamlNodes.Describe(node)}");
         return new NestedValue(type, CompileMembers(map, type));
@@ -84,7 +84,7 @@ internal sealed partial class ValueCompiler(SourceFile file, ContentLibrary libr
         return settings;
     }
 
-    private IValueSpec CompileText(YamlNode node, string key)
+    private ITemplateValue CompileText(YamlNode node, string key)
     {
         if (node is YamlScalarNode s) return new ConstantValue(s.Value ?? "");
         if (node is not YamlMappingNode map) throw file.Error(node, $"'{key}' needs a text or a map of language to text, not {YamlNodes.Describe(node)}");

@@ -10,12 +10,12 @@ internal sealed partial class ValueCompiler
     private static readonly HashSet<string> TextSpriteKeys = new(StringComparer.Ordinal) { "text", "size", "color", "bold", "language" };
 
     /// <summary>"Art/leaf.svg", or a text sprite {text: "正", size: 120, color: "#2D2A32", bold: true}.</summary>
-    private IValueSpec CompileSprite(YamlNode node, string key)
+    private ITemplateValue CompileSprite(YamlNode node, string key)
     {
         if (node is YamlScalarNode { Value: { } path }) return new ConstantValue(SvgSprite(node, path, key));
         if (node is not YamlMappingNode map) throw file.Error(node, $"'{key}' needs an art path or a text sprite map, not {YamlNodes.Describe(node)}");
 
-        IValueSpec? text = null;
+        ITemplateValue? text = null;
         float size = 100f;
         var color = Color.Black;
         bool bold = false;
@@ -59,6 +59,7 @@ internal sealed partial class ValueCompiler
     {
         var path = Scalar(node, key, "a template path");
         var template = library.LoadDependency(path, file, node);
+        if (template.IsScene) throw file.Error(node, $"'{key}': \"{path}\" is a scene, not a template to copy");
         Templates.Add(template);
         return template;
     }

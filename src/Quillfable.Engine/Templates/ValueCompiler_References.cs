@@ -6,7 +6,7 @@ namespace Quillfable.Engine.Templates;
 internal sealed partial class ValueCompiler
 {
     /// <summary>{ref: "Panels/Pause"} or {ref: "Leaf1#Pinch"}: an object, transform or component of the same file's tree.</summary>
-    private IValueSpec CompileReference(YamlNode node, Type type, string key)
+    private ITemplateValue CompileReference(YamlNode node, Type type, string key)
     {
         if (node is not YamlMappingNode { Children.Count: 1 } map || map.Children.First().Key is not YamlScalarNode { Value: "ref" })
             throw file.Error(node, $"'{key}' needs a reference {{ref: path}}, not {YamlNodes.Describe(node)}");
@@ -38,7 +38,7 @@ internal sealed partial class ValueCompiler
     }
 
     /// <summary>[Level_7.onTap, "Leaf1#Pinch.OnGrow"]: listeners, each a component at a path and one of its methods.</summary>
-    private IValueSpec CompileHooks(YamlNode node, Type hookType, string key)
+    private ITemplateValue CompileHooks(YamlNode node, Type hookType, string key)
     {
         if (node is not YamlSequenceNode seq) throw file.Error(node, $"'{key}' needs a list of Component.method bindings, not {YamlNodes.Describe(node)}");
         if (hookType.IsAbstract || hookType.GetConstructor(Type.EmptyTypes) is null)
@@ -58,7 +58,9 @@ internal sealed partial class ValueCompiler
         var methodName = text[(dot + 1)..];
         var componentType = ResolveComponent(item, path.ComponentName);
 
+        // The binder also accepts looser parameter types; a handler must take exactly what the hook passes.
         var method = MethodBinder.Find(componentType, methodName, parameters);
+        if (method is not null && !method.GetParameters().Select(p => p.ParameterType).SequenceEqual(parameters)) method = null;
         if (method is null)
         {
             var found = MethodBinder.FindAll(componentType, methodName);

@@ -1,4 +1,5 @@
 using Quillfable.Engine.Templates;
+using Quillfable.Engine.Tests.Templates.Components;
 
 namespace Quillfable.Engine.Tests.Templates;
 
@@ -23,6 +24,26 @@ public sealed class ContentCacheTests
         content.UnloadUnused();
         Assert.Equal(0, content.CachedTemplateCount);
         Assert.NotSame(puzzle, content.Load("Levels/Puzzle"));
+    }
+
+    [Fact]
+    public void SvgArtIsSizedAtOneHundredPixelsPerUnitSharedAndDroppedWithItsTemplate()
+    {
+        var content = TemplateFixtures.Start();
+        var template = content.Load("Levels/Art");
+        var first = content.Instantiate(template);
+        var second = content.Instantiate(template);
+        var sprite = first.GetComponent<FixtureArt>()!.sprite!;
+
+        Assert.Same(sprite, second.GetComponent<FixtureArt>()!.sprite);
+        Assert.Equal(new System.Numerics.Vector2(0.5f, 1f), sprite.WorldSize);
+        Assert.Equal(1, content.CachedSpriteCount);
+
+        EngineObject.Destroy(first);
+        EngineObject.Destroy(second);
+        Runtime.Current.Step();
+        content.UnloadUnused();
+        Assert.Equal(0, content.CachedSpriteCount);
     }
 
     [Fact]

@@ -10,6 +10,8 @@ public sealed class TemplateErrorTests
     [InlineData("BadReference", 5, new[] { "needRemoveObj", "no object 'Lid'" })]
     [InlineData("BadMethod", 9, new[] { "FixtureLevel has no method 'onTapp'" })]
     [InlineData("WrongSignature", 10, new[] { "FixtureLevel.onWrong takes (GameObject)", "passes (GameObject, FixtureFinger)" })]
+    [InlineData("LooseSignature", 9, new[] { "FixtureLevel.onLoose takes (Object, Object)", "passes (GameObject, FixtureFinger)" })]
+    [InlineData("UseScene", 4, new[] { "Scenes/Main is a scene" })]
     [InlineData("MissingComponentOnPath", 5, new[] { "'Leaf' has no FixturePinch component" })]
     [InlineData("AmbiguousPath", 5, new[] { "2 objects named 'Twin'", "ambiguous" })]
     [InlineData("AmbiguousType", 4, new[] { "'FixtureTwin' is ambiguous", "TwinA.FixtureTwin", "TwinB.FixtureTwin" })]

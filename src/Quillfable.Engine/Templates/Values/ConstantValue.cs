@@ -1,7 +1,7 @@
 namespace Quillfable.Engine.Templates.Values;
 
 /// <summary>An immutable value shared by every copy: numbers, texts, vectors, colours, sprites, clips, templates.</summary>
-internal sealed class ConstantValue(object? value) : IValueSpec
+internal sealed class ConstantValue(object? value) : ITemplateValue
 {
     public object? Value { get; } = value;
 

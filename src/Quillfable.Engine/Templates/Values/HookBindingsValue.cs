@@ -3,7 +3,7 @@ using Quillfable.Engine.Services;
 namespace Quillfable.Engine.Templates.Values;
 
 /// <summary>The listeners template data binds to an event hook; they are added to the hook the component already holds.</summary>
-internal sealed class HookBindingsValue(Type hookType, IReadOnlyList<HookBinding> bindings) : IValueSpec
+internal sealed class HookBindingsValue(Type hookType, IReadOnlyList<HookBinding> bindings) : ITemplateValue
 {
     public object? Produce(InstanceScope scope) => throw new InvalidOperationException("Event hooks are bound, not assigned.");
 

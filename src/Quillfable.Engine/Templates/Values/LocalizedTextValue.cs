@@ -1,7 +1,7 @@
 namespace Quillfable.Engine.Templates.Values;
 
 /// <summary>A text per language, chosen when the copy is made: the current language, else English, else empty.</summary>
-internal sealed class LocalizedTextValue(IReadOnlyDictionary<string, string> byLanguage) : IValueSpec
+internal sealed class LocalizedTextValue(IReadOnlyDictionary<string, string> byLanguage) : ITemplateValue
 {
     public object? Produce(InstanceScope scope) => Resolve(Runtime.Current.Localization.CurrentLanguage);
 

@@ -1,7 +1,7 @@
 namespace Quillfable.Engine.Templates.Values;
 
 /// <summary>A plain data object (an animator state, a record of settings) built fresh for each copy.</summary>
-internal sealed class NestedValue(Type type, IReadOnlyList<MemberSetting> members) : IValueSpec
+internal sealed class NestedValue(Type type, IReadOnlyList<MemberSetting> members) : ITemplateValue
 {
     public object? Produce(InstanceScope scope)
     {

@@ -1,7 +1,7 @@
 namespace Quillfable.Engine.Templates.Values;
 
 /// <summary>An object, transform or component of the same copy, found by its checked path.</summary>
-internal sealed class ReferenceValue(string[] segments, Type targetType, Type? componentType) : IValueSpec
+internal sealed class ReferenceValue(string[] segments, Type targetType, Type? componentType) : ITemplateValue
 {
     public object? Produce(InstanceScope scope)
     {

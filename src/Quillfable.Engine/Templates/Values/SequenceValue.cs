@@ -3,7 +3,7 @@ using System.Collections;
 namespace Quillfable.Engine.Templates.Values;
 
 /// <summary>An array or list; each copy gets its own, so one copy's changes never reach another.</summary>
-internal sealed class SequenceValue(Type collectionType, Type elementType, IValueSpec[] items) : IValueSpec
+internal sealed class SequenceValue(Type collectionType, Type elementType, ITemplateValue[] items) : ITemplateValue
 {
     public object? Produce(InstanceScope scope)
     {

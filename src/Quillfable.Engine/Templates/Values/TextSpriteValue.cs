@@ -6,7 +6,7 @@ namespace Quillfable.Engine.Templates.Values;
 /// A sprite drawn from text (a character or word that is the object itself). Rasterised once per
 /// text and face and kept with the template, so copies share it.
 /// </summary>
-internal sealed class TextSpriteValue(IValueSpec text, float size, Color color, bool bold, string? language) : IValueSpec
+internal sealed class TextSpriteValue(ITemplateValue text, float size, Color color, bool bold, string? language) : ITemplateValue
 {
     private readonly Dictionary<(string Text, string? Face), Sprite> _made = new();
 
@@ -16,8 +16,7 @@ internal sealed class TextSpriteValue(IValueSpec text, float size, Color color, 
         var face = language ?? TemplateLanguages.FaceTag(Runtime.Current.Localization.CurrentLanguage);
         if (!_made.TryGetValue((content, face), out var sprite))
         {
-            var texture = TextRasterizer.Render(content, new TextStyle(size, color, bold, Language: face));
-            sprite = Sprite.Whole(texture, ContentLibrary.PixelsPerUnit, content);
+            sprite = ArtLibrary.CreateTextSprite(content, new TextStyle(size, color, bold, Language: face), ContentLibrary.PixelsPerUnit);
             _made[(content, face)] = sprite;
         }
         return sprite;

@@ -43,4 +43,6 @@ public sealed class FixtureLevel : Behaviour
     public void onPing() => Calls.Add("onPing");
 
     public void onWrong(GameObject obj) => Calls.Add($"onWrong {obj.Name}");
+
+    public void onLoose(object obj, object finger) => Calls.Add("onLoose");
 }

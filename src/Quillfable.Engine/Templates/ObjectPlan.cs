@@ -5,7 +5,7 @@ namespace Quillfable.Engine.Templates;
 /// <see cref="Use"/> copies another template and patches it: its own values, components and children
 /// are applied over the copy's root and <see cref="Overrides"/> patch objects inside it.
 /// </summary>
-internal sealed class ObjectSpec(long line)
+internal sealed class ObjectPlan(long line)
 {
     public long Line { get; } = line;
     public string? Name { get; set; }
@@ -15,7 +15,7 @@ internal sealed class ObjectSpec(long line)
     public bool IsUi { get; set; }
     public Template? Use { get; set; }
     public List<Action<Transform>> TransformSettings { get; } = new();
-    public List<ComponentSpec> Components { get; } = new();
-    public List<ObjectSpec> Children { get; } = new();
-    public List<OverrideSpec> Overrides { get; } = new();
+    public List<ComponentPlan> Components { get; } = new();
+    public List<ObjectPlan> Children { get; } = new();
+    public List<OverridePlan> Overrides { get; } = new();
 }

@@ -1,4 +1,4 @@
 namespace Quillfable.Engine.Templates;
 
 /// <summary>A patch for the object at <see cref="Path"/> inside a used template.</summary>
-internal sealed record OverrideSpec(string[] Path, ObjectSpec Patch, long Line);
+internal sealed record OverridePlan(string[] Path, ObjectPlan Patch, long Line);

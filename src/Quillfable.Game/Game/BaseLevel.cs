@@ -1,0 +1,46 @@
+namespace Quillfable.Game.Game;
+
+/// <summary>
+/// Base of every level script. Binds the script to the level flow controller on the "Canvas" object
+/// and forwards its verdicts. Handlers take the object the gesture concerns and the finger.
+/// </summary>
+public abstract class BaseLevel : Behaviour
+{
+    public string tipMsg = "";
+    public string finishedMsg = "";
+
+    private GameLogic? logic;
+    protected Camera? mainCamera;
+
+    /// <summary>Subclasses that override it call the base first.</summary>
+    protected override void Start()
+    {
+        logic = GameObject.Find("Canvas")?.GetComponent<GameLogic>();
+        if (logic is not null) logic.currentLevelScript = this;
+        else Log.Write($"{GetType().Name}: no GameLogic on \"Canvas\"");
+        Touch.MultiTouchEnabled = false;
+        mainCamera = Camera.Main;
+    }
+
+    protected override void OnDisable() => Touch.MultiTouchEnabled = true;
+
+    public virtual void onDrag(GameObject obj, Finger finger) { }
+
+    public virtual void onTap(GameObject obj, Finger finger) { }
+
+    public virtual void onSwipe(GameObject obj, Finger finger) { }
+
+    protected void AnswerCorrect() => logic?.AnswerCorrect(GetFinishedMsg());
+
+    protected void AnswerError(int count) => logic?.AnswerError(count);
+
+    public string GetFinishedMsg() => PhraseOr("finished_text", finishedMsg);
+
+    public string GetTipMsg() => PhraseOr("help_text", tipMsg);
+
+    private static string PhraseOr(string phrase, string fallback)
+    {
+        var text = Runtime.Current.Localization.GetPhrase(phrase);
+        return string.IsNullOrEmpty(text) ? fallback : text;
+    }
+}

@@ -1,0 +1,112 @@
+using Quillfable.Game.Economy;
+using Quillfable.Game.Platform;
+
+namespace Quillfable.Game.Game;
+
+public sealed partial class GameLogic
+{
+    public void PauseGame()
+    {
+        AudioManager.PlayClickSound();
+        ADManager.showBannerAD(true);
+        pausePanel?.SetActive(true);
+    }
+
+    public void ResumeGame()
+    {
+        AudioManager.PlayClickSound();
+        ADManager.HideBannerAd();
+        pausePanel?.SetActive(false);
+    }
+
+    public void HelpGame()
+    {
+        AudioManager.PlayClickSound();
+        getHelpPanel?.SetActive(true);
+    }
+
+    public void GetCoins()
+    {
+        AudioManager.PlayClickSound();
+        if (canvasTransform is not null) CoinStore.show(canvasTransform, updateCoinBtUIText, null);
+    }
+
+    public void updateCoinBtUIText(string itemId, int changedCoinCount) => coinBt?.updateCoinsUIText(changedCoinCount);
+
+    public void CloseGame()
+    {
+        AudioManager.PlayClickSound();
+        Runtime.Current.Scenes.LoadScene(GameConstans.SCENE_START);
+        ADManager.ForceShowScreenAD(false);
+    }
+
+    public void ContinueGame()
+    {
+        AudioManager.PlayClickSound();
+        CheckContinuePanel?.SetActive(true);
+        overPanel?.GetComponent<OverPanel>()?.initCheckContinuePanel();
+    }
+
+    public void RestartGame()
+    {
+        DestroyCurrentLevel();
+        init();
+    }
+
+    public void GoBackGame()
+    {
+        AudioManager.PlayClickSound();
+        currentLevelIndex = Math.Max(0, currentLevelIndex - 3);
+        MyPlayerPrefs.SetInt(key_current_level, currentLevelIndex);
+        DestroyCurrentLevel();
+        init();
+    }
+
+    public void UseCoinToSkipLevel()
+    {
+        CoinStore.setCoinCount(CoinStore.getCoinCount() - 20);
+        coinBt?.updateCoinsUIText(-20);
+        pausePanel?.SetActive(false);
+        NextLevel();
+    }
+
+    public void NextLevel()
+    {
+        AudioManager.PlayClickSound();
+        if (currentLevelIndex >= totalLevelCount - 1)
+        {
+            CommingSoonPanel?.SetActive(true);
+            return;
+        }
+        currentLevelIndex += 1;
+        MyPlayerPrefs.SetInt(key_current_level, currentLevelIndex);
+        if (MyPlayerPrefs.GetInt(key_best_score, 0) < currentLevelIndex)
+        {
+            MyPlayerPrefs.SetInt(key_best_score, currentLevelIndex);
+            CrossPlatform.sInstance?.PostScore(currentLevelIndex, GameSettings.Current.leaderboard_id);
+        }
+        DestroyCurrentLevel();
+        init();
+        TheGame.Instance.CurrentState = GameState.Playing;
+    }
+
+    public void ResetGame()
+    {
+        AudioManager.PlayClickSound();
+        CommingSoonPanel?.SetActive(false);
+        currentLevelIndex = 0;
+        MyPlayerPrefs.SetInt(key_current_level, 0);
+        RestartGame();
+        ADManager.ForceShowScreenAD(true);
+    }
+
+    public void ShareGame() => AudioManager.PlayClickSound();
+
+    public void OnCoinStoreClosed() => ADManager.HideBannerAd();
+
+    private void DestroyCurrentLevel()
+    {
+        if (currentLevel is not null) Destroy(currentLevel);
+        currentLevel = null;
+    }
+}
