@@ -1,6 +1,6 @@
 namespace Quillfable.Game.Platform;
 
-/// <summary>The platform facade. Interim version with the leaderboard call only.</summary>
+/// <summary>The platform facade. Interim version: the leaderboard, rating, sharing and analytics calls, log only.</summary>
 public sealed class CrossPlatform : Behaviour
 {
     public static CrossPlatform? sInstance;
@@ -10,4 +10,10 @@ public sealed class CrossPlatform : Behaviour
     protected override void Awake() => sInstance = this;
 
     public void PostScore(int score, string leaderboardId) => Log.Write($"BasePlatformUtils.PostScore {score} {leaderboardId}");
+
+    public void RateGame() => Log.Write("BasePlatformUtils.RateGame " + Game.GameSettings.Current.app_id);
+
+    public void ShareGame(string msg, string url, string img) => Log.Write($"BasePlatformUtils.ShareGame {msg} {url} {img}");
+
+    public void PostAnalytics(string eventName, string paramStr) => Log.Write($"PostAnalytics eventName = {eventName}:{paramStr}");
 }

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Quillfable.Engine;
+using Quillfable.Engine.Headless;
+using Quillfable.Engine.Services;
+using Quillfable.Engine.UI;
+using Quillfable.Game.Game;
+using Quillfable.Game.Platform;
+
+namespace Quillfable.Game.Tests.StartScene;
+
+/// <summary>
+/// A fresh headless engine on the repository's content, with the click registered (the hosts make the
+/// game's sounds at start-up) and a platform facade kept across scenes, as the start scene leaves them.
+/// </summary>
+internal sealed class GameRig
+{
+    public const string ClickName = "click";
+
+    public GameRig(string language = "English", string? dataDirectory = null)
+    {
+        Runner = new HeadlessRunner(new RuntimeOptions { Language = language, DataDirectory = dataDirectory });
+        Runtime.Audio.Register(new AudioClip(ClickName, new float[8]));
+        if (CrossPlatform.sInstance is null)
+        {
+            var facade = new GameObject(nameof(CrossPlatform));
+            facade.AddComponent<CrossPlatform>();
+            EngineObject.DontDestroyOnLoad(facade);
+        }
+    }
+
+    public HeadlessRunner Runner { get; }
+
+    public Runtime Runtime => Runner.Runtime;
+
+    public void LoadStartScene()
+    {
+        Runner.LoadScene(GameConstans.SCENE_START);
+        Runner.Step();
+    }
+
+    /// <summary>Taps the middle of the named button through the touch path, as a player would.</summary>
+    public void Press(string buttonName)
+    {
+        var button = Runner.Find(buttonName).GetComponent<Button>() ?? throw new InvalidOperationException($"'{buttonName}' is no button");
+        var rect = button.GetComponent<RectTransform>()!.RectInCanvas;
+        var canvas = CanvasOf(button.Transform);
+        var centre = new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
+        Runner.Tap(canvas.CanvasToScreen(centre));
+    }
+
+    public int ClicksPlayed => Runtime.Audio.Played.Count(n => n == ClickName);
+
+    /// <summary>Log lines that name the operation, whichever layer (policy or platform utilities) wrote them.</summary>
+    public static int LogCount(string operation) =>
+        Log.Lines().Count(l => l.Contains(operation, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Every live object of that name in the active and the kept scene, active or not.</summary>
+    public int CountObjects(string name) => Runtime.Scenes.AllRoots().Sum(r => Count(r.Transform, name));
+
+    private static int Count(Transform t, string name) =>
+        (t.GameObject.Name == name ? 1 : 0) + t.Children.Sum(c => Count(c, name));
+
+    private static Canvas CanvasOf(Transform t)
+    {
+        for (var at = t; at is not null; at = at.Parent)
+            if (at.GameObject.GetComponent<Canvas>() is { } canvas && at.Parent is not RectTransform) return canvas;
+        throw new InvalidOperationException($"{t.GameObject.Name} is not on a canvas");
+    }
+}
