@@ -1,0 +1,27 @@
+namespace Quillfable.Desktop.CommandLine;
+
+/// <summary>What the command line asked for, with the defaults already filled in.</summary>
+public sealed record HostOptions
+{
+    public const int DefaultWindowWidth = 450;
+    public const int DefaultWindowHeight = 800;
+
+    public required string Language { get; init; }
+    public required string DataDirectory { get; init; }
+    public int WindowWidth { get; init; } = DefaultWindowWidth;
+    public int WindowHeight { get; init; } = DefaultWindowHeight;
+    public bool Headless { get; init; }
+
+    /// <summary>Stop after this many engine frames; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    public string? Screenshot { get; init; }
+    public bool Stats { get; init; }
+    public int? Seed { get; init; }
+
+    /// <summary>The first scene; null lets the host pick the start screen (or the demo while there is none).</summary>
+    public string? Scene { get; init; }
+
+    public bool Autoplay { get; init; }
+    public LevelRange? Levels { get; init; }
+}

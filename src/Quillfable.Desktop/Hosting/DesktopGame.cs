@@ -1,0 +1,189 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Quillfable.Desktop.Audio;
+using Quillfable.Desktop.CommandLine;
+using Quillfable.Desktop.Input;
+using Quillfable.Desktop.Rendering;
+using Quillfable.Engine.Rendering;
+using Quillfable.Engine.Services;
+
+namespace Quillfable.Desktop.Hosting;
+
+/// <summary>
+/// The window. Engine frames run at a fixed 60 Hz from a time accumulator, independent of how often
+/// the display redraws; each redraw shows the latest frame's draw list plus the host's overlays.
+/// </summary>
+public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
+{
+    private const double FrameSeconds = 1.0 / 60.0;
+    // After a stall (window dragged, debugger) run at most this much game time at once.
+    private const double MaxCatchUpSeconds = 0.25;
+    // Where the swap does not wait for the display (no vsync, virtual screens) redraws are capped here.
+    private const double MinRedrawSeconds = 1.0 / 144.0;
+
+    private readonly HostOptions _options;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly KeyboardMotion _motion = new();
+    private readonly MouseFingers _mouse = new();
+    private readonly List<DrawItem> _overlay = new();
+    private readonly System.Diagnostics.Stopwatch _drawTimer = new();
+    private readonly System.Diagnostics.Stopwatch _sinceDraw = System.Diagnostics.Stopwatch.StartNew();
+
+    private EngineSession? _session;
+    private SoundPlayer? _sound;
+    private GpuTextureCache? _textures;
+    private QuadRenderer? _renderer;
+    private PoseIcon? _poseIcon;
+    private ControlsCard? _controls;
+    private readonly HashSet<Keys> _keysHeld = new();
+    private double _accumulator = FrameSeconds;
+    private bool _finished;
+    private bool _saved;
+
+    public DesktopGame(HostOptions options)
+    {
+        _options = options;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.WindowWidth,
+            PreferredBackBufferHeight = options.WindowHeight,
+            SynchronizeWithVerticalRetrace = true,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            HardwareModeSwitch = false,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Quillfable";
+    }
+
+    /// <summary>False once the sound device failed; null before the window started.</summary>
+    public bool? SoundOn => _sound is null ? null : !_sound.Silent;
+
+    public EngineSession Session => _session ?? throw new InvalidOperationException("The window has not started yet.");
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        var (width, height) = BackBufferSize();
+        _session = EngineSession.Start(_options, width, height, DisplayDpi.Query());
+        _sound = new SoundPlayer(_session.Runtime.Audio);
+        _sound.Prepare(SoundBank.Create().Select(c => _session.Runtime.Audio.Find(c.Name)).OfType<AudioClip>());
+        Window.ClientSizeChanged += OnClientSizeChanged;
+        Window.TextInput += OnTextInput;
+        Window.KeyDown += OnKeyDown;
+        Window.KeyUp += OnKeyUp;
+        Exiting += (_, _) => SaveOnce();
+    }
+
+    protected override void LoadContent()
+    {
+        _textures = new GpuTextureCache(GraphicsDevice);
+        _renderer = new QuadRenderer(GraphicsDevice, _textures);
+        _poseIcon = new PoseIcon();
+        _controls = new ControlsCard();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        PaceRedraws();
+        var session = Session;
+        var keys = Keyboard.GetState();
+
+        _accumulator = Math.Min(_accumulator + gameTime.ElapsedGameTime.TotalSeconds, MaxCatchUpSeconds);
+        var mouse = Mouse.GetState();
+        bool ctrl = keys.IsKeyDown(Keys.LeftControl) || keys.IsKeyDown(Keys.RightControl);
+        var motionKeys = new MotionKeys(
+            Left: keys.IsKeyDown(Keys.Left), Right: keys.IsKeyDown(Keys.Right),
+            Up: keys.IsKeyDown(Keys.Up), Down: keys.IsKeyDown(Keys.Down),
+            Shake: keys.IsKeyDown(Keys.Space), UpsideDown: keys.IsKeyDown(Keys.F), FaceDown: keys.IsKeyDown(Keys.B));
+
+        while (_accumulator >= FrameSeconds && !_finished)
+        {
+            _accumulator -= FrameSeconds;
+            var pointers = _mouse.Update(mouse.LeftButton == ButtonState.Pressed, ctrl,
+                new System.Numerics.Vector2(mouse.X, mouse.Y), session.Runtime.Screen.Height);
+            session.StepFrame(pointers, _motion.Step(motionKeys, (float)FrameSeconds));
+            if (_options.Frames is { } limit && session.FrameCount >= limit) _finished = true;
+        }
+
+        base.Update(gameTime);
+    }
+
+    private void PaceRedraws()
+    {
+        double sinceDraw = _sinceDraw.Elapsed.TotalSeconds;
+        if (sinceDraw < MinRedrawSeconds) Thread.Sleep(TimeSpan.FromSeconds(MinRedrawSeconds - sinceDraw));
+    }
+
+    // Commands come from key events rather than polled state, so a tap shorter than a frame still
+    // counts; auto-repeat is ignored until the key is released.
+    private void OnKeyDown(object? sender, InputKeyEventArgs e)
+    {
+        if (_session is null || !_keysHeld.Add(e.Key)) return;
+        switch (e.Key)
+        {
+            case Keys.Escape: _session.Runtime.Ui.PressBack(); break;
+            case Keys.F1: _controls?.Toggle(); break;
+            case Keys.F11: ToggleFullScreen(); break;
+        }
+    }
+
+    private void OnKeyUp(object? sender, InputKeyEventArgs e) => _keysHeld.Remove(e.Key);
+
+    private void OnTextInput(object? sender, TextInputEventArgs e)
+    {
+        if (_session is null) return;
+        if (e.Key == Keys.Back || e.Character == '\b') _session.Runtime.Ui.PressBackspace();
+        else if (!char.IsControl(e.Character)) _session.Runtime.Ui.TypeText(e.Character.ToString());
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        var session = Session;
+        _drawTimer.Restart();
+        _sinceDraw.Restart();
+        var list = session.DrawList;
+        var clear = list.ClearColor;
+        GraphicsDevice.Clear(new Microsoft.Xna.Framework.Color(clear.R, clear.G, clear.B, 1f));
+
+        int width = Math.Max(1, list.ScreenWidth), height = Math.Max(1, list.ScreenHeight);
+        _overlay.Clear();
+        float uiScale = Math.Clamp(Math.Min(width / 450f, height / 800f), 0.75f, 2.5f);
+        _poseIcon!.Append(_overlay, _motion.Pose, _motion.Shaking, height, uiScale);
+        _controls!.Append(_overlay, width, height, uiScale);
+
+        _renderer!.Begin(width, height);
+        _renderer.Draw(list.Items);
+        _renderer.Draw(_overlay);
+        _renderer.Flush();
+        _textures!.EndFrame();
+        session.Stats.RecordDraw(_drawTimer.Elapsed.TotalMilliseconds);
+
+        base.Draw(gameTime);
+
+        if (session.FrameCount >= 1) session.Stats.MarkFirstFrame();
+        if (_finished)
+        {
+            if (_options.Screenshot is { } path) SaveBackBuffer(path);
+            SaveOnce();
+            Exit();
+        }
+    }
+
+    private void SaveOnce()
+    {
+        if (_saved || _session is null) return;
+        _saved = true;
+        _session.Runtime.Store.Save();
+    }
+
+    protected override void UnloadContent()
+    {
+        _sound?.Dispose();
+        _renderer?.Dispose();
+        _textures?.Dispose();
+        base.UnloadContent();
+    }
+}

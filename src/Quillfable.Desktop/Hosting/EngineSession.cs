@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Numerics;
+using Quillfable.Desktop.CommandLine;
+using Quillfable.Desktop.Demo;
+using Quillfable.Engine;
+using Quillfable.Engine.Input;
+using Quillfable.Engine.Rendering;
+using Quillfable.Engine.Services;
+
+namespace Quillfable.Desktop.Hosting;
+
+/// <summary>
+/// The engine as both hosts run it: started from the command line, sounds registered, the first scene
+/// loaded, and one fixed frame per <see cref="StepFrame"/> (input in, step, draw list out).
+/// </summary>
+public sealed class EngineSession
+{
+    public const string StartSceneName = "StartScene";
+
+    private EngineSession(Runtime runtime, string sceneName)
+    {
+        Runtime = runtime;
+        SceneName = sceneName;
+    }
+
+    public Runtime Runtime { get; }
+    public string SceneName { get; }
+    public DrawList DrawList { get; } = new();
+    public FrameStats Stats { get; } = new();
+    public int FrameCount => Stats.Frames;
+
+    public static EngineSession Start(HostOptions options, int screenWidth, int screenHeight, float dpi)
+    {
+        var runtime = Runtime.Start(new RuntimeOptions
+        {
+            DataDirectory = options.DataDirectory,
+            Language = options.Language,
+            ScreenWidth = screenWidth,
+            ScreenHeight = screenHeight,
+            Dpi = dpi,
+            RandomSeed = options.Seed,
+        });
+        SoundBank.RegisterAll(runtime.Audio);
+        // Art is rasterised for the screen it starts on (1 at the 750×1334 design size).
+        ArtLibrary.RasterScale = Math.Clamp(screenHeight / 1334f, 0.5f, 3f);
+
+        var scene = options.Scene ?? DefaultScene(runtime);
+        if (scene == DemoScene.Name) DemoScene.Build(runtime);
+        else runtime.Scenes.LoadSceneNow(scene);
+        return new EngineSession(runtime, scene);
+    }
+
+    /// <summary>The start screen once the game's scenes exist; until then the host's own demo.</summary>
+    public static string DefaultScene(Runtime runtime) =>
+        File.Exists(Path.Combine(runtime.Content.Root, "Scenes", StartSceneName + ".yaml")) ? StartSceneName : DemoScene.Name;
+
+    /// <summary>The --stats report, headed by what the session ran.</summary>
+    public void WriteStats(TextWriter output, bool? soundOn)
+    {
+        var screen = Runtime.Screen;
+        string sound = soundOn switch { true => "on", false => "silent", null => "none (headless)" };
+        output.WriteLine(FormattableString.Invariant(
+            $"stats: scene {SceneName}, language {Runtime.Localization.CurrentLanguage}, screen {screen.Width}x{screen.Height} at {screen.Dpi:F0} dpi, sound {sound}"));
+        Stats.Write(output);
+    }
+
+    public void StepFrame(IReadOnlyList<PointerInput> pointers, Vector3 acceleration)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Runtime.Touch.Feed(pointers);
+        Runtime.Motion.Acceleration = acceleration;
+        Runtime.Step();
+        DrawListBuilder.Build(Runtime, DrawList);
+        Stats.RecordUpdate(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+}

@@ -1,0 +1,40 @@
+using Quillfable.Desktop.CommandLine;
+using Quillfable.Desktop.Hosting;
+using Quillfable.Engine.Services;
+
+var parsed = CommandLineParser.Parse(args, Environment.GetEnvironmentVariable);
+if (parsed.HelpRequested)
+{
+    Console.WriteLine(CommandLineParser.Usage);
+    return 0;
+}
+if (parsed.Options is not { } options)
+{
+    Console.Error.WriteLine($"quillfable: {parsed.Error}");
+    Console.Error.WriteLine(CommandLineParser.Usage);
+    return 2;
+}
+
+Log.Sink = Console.Error.WriteLine;
+var crash = new CrashReporter(options.DataDirectory);
+AppDomain.CurrentDomain.UnhandledException += (_, e) => crash.Report(e.ExceptionObject);
+
+if (options.Autoplay)
+{
+    Console.Error.WriteLine("quillfable: --autoplay is not available yet: the game provides no built-in player");
+    return 3;
+}
+
+try
+{
+    if (options.Headless) return HeadlessHost.Run(options);
+    using var game = new DesktopGame(options);
+    game.Run();
+    if (options.Stats) game.Session.WriteStats(Console.Out, game.SoundOn);
+    return 0;
+}
+catch (Exception e)
+{
+    crash.Report(e);
+    return 70;
+}

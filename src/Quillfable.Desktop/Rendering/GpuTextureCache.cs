@@ -1,0 +1,104 @@
+using Microsoft.Xna.Framework.Graphics;
+using EngineTexture = Quillfable.Engine.Rendering.Texture2D;
+using GpuTexture = Microsoft.Xna.Framework.Graphics.Texture2D;
+
+namespace Quillfable.Desktop.Rendering;
+
+/// <summary>
+/// One GPU copy per engine texture (by id). Only the pending dirty rectangle is uploaded, with rows
+/// flipped (the engine keeps row 0 at the bottom, the GPU at the top) and colours premultiplied by
+/// alpha, which is how every quad is blended. Copies of textures not drawn for a while are released.
+/// </summary>
+public sealed class GpuTextureCache : IDisposable
+{
+    private const int UnusedFramesBeforeRelease = 600;
+
+    private readonly GraphicsDevice _device;
+    private readonly Dictionary<int, GpuTextureEntry> _entries = new();
+    private readonly List<int> _stale = new();
+    private byte[] _scratch = [];
+    private long _frame;
+
+    public GpuTextureCache(GraphicsDevice device) => _device = device;
+
+    public int Count => _entries.Count;
+
+    /// <summary>Bytes uploaded since start (the stats line shows it).</summary>
+    public long UploadedBytes { get; private set; }
+
+    public GpuTexture Get(EngineTexture texture)
+    {
+        if (!_entries.TryGetValue(texture.Id, out var entry) || entry.Source != texture)
+        {
+            entry?.Gpu.Dispose();
+            entry = new GpuTextureEntry(texture, new GpuTexture(_device, texture.Width, texture.Height, false, SurfaceFormat.Color));
+            _entries[texture.Id] = entry;
+            texture.TakePendingUpload();
+            Upload(entry, new Engine.RectInt(0, 0, texture.Width, texture.Height));
+        }
+        else if (texture.TakePendingUpload() is { } dirty)
+        {
+            Upload(entry, dirty);
+        }
+        entry.LastUsedFrame = _frame;
+        return entry.Gpu;
+    }
+
+    /// <summary>Called once per drawn frame: releases copies nobody drew recently.</summary>
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % 60 != 0) return;
+        _stale.Clear();
+        foreach (var (id, entry) in _entries)
+            if (_frame - entry.LastUsedFrame > UnusedFramesBeforeRelease) _stale.Add(id);
+        foreach (var id in _stale)
+        {
+            _entries[id].Gpu.Dispose();
+            _entries.Remove(id);
+        }
+    }
+
+    private void Upload(GpuTextureEntry entry, Engine.RectInt dirty)
+    {
+        var source = entry.Source;
+        int x0 = Math.Clamp(dirty.X, 0, source.Width), x1 = Math.Clamp(dirty.XMax, 0, source.Width);
+        int y0 = Math.Clamp(dirty.Y, 0, source.Height), y1 = Math.Clamp(dirty.YMax, 0, source.Height);
+        int w = x1 - x0, h = y1 - y0;
+        if (w <= 0 || h <= 0) return;
+
+        int bytes = w * h * 4;
+        if (_scratch.Length < bytes) _scratch = new byte[bytes];
+        ReadOnlySpan<byte> pixels = source.RawPixels;
+        for (int gpuRow = 0; gpuRow < h; gpuRow++)
+        {
+            // GPU row 0 of the region is the region's top, i.e. the engine's highest row.
+            int engineRow = y1 - 1 - gpuRow;
+            var from = pixels.Slice((engineRow * source.Width + x0) * 4, w * 4);
+            var to = _scratch.AsSpan(gpuRow * w * 4, w * 4);
+            Premultiply(from, to);
+        }
+
+        var rect = new Microsoft.Xna.Framework.Rectangle(x0, source.Height - y1, w, h);
+        entry.Gpu.SetData(0, rect, _scratch, 0, bytes);
+        UploadedBytes += bytes;
+    }
+
+    private static void Premultiply(ReadOnlySpan<byte> from, Span<byte> to)
+    {
+        for (int i = 0; i < from.Length; i += 4)
+        {
+            int a = from[i + 3];
+            to[i] = (byte)((from[i] * a + 127) / 255);
+            to[i + 1] = (byte)((from[i + 1] * a + 127) / 255);
+            to[i + 2] = (byte)((from[i + 2] * a + 127) / 255);
+            to[i + 3] = (byte)a;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values) entry.Gpu.Dispose();
+        _entries.Clear();
+    }
+}

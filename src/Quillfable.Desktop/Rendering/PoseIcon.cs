@@ -1,0 +1,36 @@
+using System.Numerics;
+using Quillfable.Engine;
+using Quillfable.Engine.Rendering;
+
+namespace Quillfable.Desktop.Rendering;
+
+/// <summary>
+/// The phone in the bottom-left corner, turned the way the keyboard holds it: rotated so that the
+/// reading's gravity points down the screen, foreshortened as it lies flatter, its back shown when it
+/// lies face down, and jittering while it shakes.
+/// </summary>
+public sealed class PoseIcon
+{
+    private const float Margin = 14f;
+    private readonly Texture2D _front = PhoneArt.Front();
+    private readonly Texture2D _back = PhoneArt.Back();
+    private float _radians;
+    private int _jitter;
+
+    public void Append(List<DrawItem> items, Vector3 pose, bool shaking, int screenHeight, float uiScale)
+    {
+        var inPlane = new Vector2(pose.X, pose.Y);
+        float flat = inPlane.Length();
+        // Lying flat there is no in-plane gravity to follow; keep the last turn instead of spinning.
+        if (flat > 0.05f) _radians = MathF.Atan2(pose.X, -pose.Y);
+
+        float scale = 0.8f * uiScale;
+        float squash = Math.Clamp(flat, 0.3f, 1f);
+        float half = PhoneArt.Height * scale / 2f;
+        float cx = Margin * uiScale + half, cy = screenHeight - Margin * uiScale - half;
+        if (shaking) cx += (_jitter++ % 2 == 0 ? 3f : -3f) * uiScale;
+
+        var texture = pose.Z > 0.5f ? _back : _front;
+        items.Add(ScreenQuad.Centered(texture, cx, cy, new Vector2(scale, scale * squash), _radians, new Color(1f, 1f, 1f, 0.85f)));
+    }
+}

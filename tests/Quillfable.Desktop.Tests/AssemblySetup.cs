@@ -1,0 +1,2 @@
+// Some tests start the engine, which keeps one running instance per process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
