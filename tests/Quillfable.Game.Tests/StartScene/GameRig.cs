@@ -9,17 +9,15 @@ using Quillfable.Game.Platform;
 namespace Quillfable.Game.Tests.StartScene;
 
 /// <summary>
-/// A fresh headless engine on the repository's content, with the click registered (the hosts make the
-/// game's sounds at start-up) and a platform facade kept across scenes, as the start scene leaves them.
+/// A fresh headless engine on the repository's content, with the game's sounds registered (as every host
+/// does at start-up) and a platform facade kept across scenes, as the start scene leaves them.
 /// </summary>
 internal sealed class GameRig
 {
-    public const string ClickName = "click";
-
     public GameRig(string language = "English", string? dataDirectory = null)
     {
         Runner = new HeadlessRunner(new RuntimeOptions { Language = language, DataDirectory = dataDirectory });
-        Runtime.Audio.Register(new AudioClip(ClickName, new float[8]));
+        SoundBank.RegisterAll(Runtime.Audio);
         if (CrossPlatform.sInstance is null)
         {
             var facade = new GameObject(nameof(CrossPlatform));
@@ -48,7 +46,7 @@ internal sealed class GameRig
         Runner.Tap(canvas.CanvasToScreen(centre));
     }
 
-    public int ClicksPlayed => Runtime.Audio.Played.Count(n => n == ClickName);
+    public int ClicksPlayed => Runtime.Audio.Played.Count(n => n == SoundBank.Click);
 
     /// <summary>Log lines that name the operation, whichever layer (policy or platform utilities) wrote them.</summary>
     public static int LogCount(string operation) =>
