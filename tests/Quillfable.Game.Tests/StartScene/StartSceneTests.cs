@@ -146,7 +146,7 @@ public sealed class StartSceneTests
         Assert.Equal(1, rig.ClicksPlayed);
         Assert.Equal(1, GameRig.LogCount(logged));
         // Rating from the start screen leaves the rating request running.
-        Assert.Equal(0, MyPlayerPrefs.GetInt(Rating.RequestRateLogic.KEY_HAS_RATED, 0));
+        Assert.Equal(0, MyPlayerPrefs.GetInt(Quillfable.Game.Rating.RequestRateLogic.KEY_HAS_RATED, 0));
     }
 
     [Fact]
