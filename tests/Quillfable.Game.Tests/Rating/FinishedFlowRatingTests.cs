@@ -29,7 +29,7 @@ public sealed class FinishedFlowRatingTests
 
         // The pacing skips every other request: use one up so a request now would be honoured.
         ADManager.ShowScreenAD(false);
-        int interstitials = GameRig.LogCount("ShowScreenAD");
+        int interstitials = rig.Platform.Count(RecordingPlatform.Interstitial);
 
         logic.AnswerCorrect("done");
         rig.Game.Runner.StepSeconds(0.9f);
@@ -38,6 +38,6 @@ public sealed class FinishedFlowRatingTests
 
         Assert.Equal(expectRequest ? 1 : 0, rig.PanelCount);
         Assert.Equal(expectRequest ? 1 : 0, RequestRateLogic.GetRequestRateDialogShowedCount());
-        Assert.Equal(interstitials + (expectRequest ? 0 : 1), GameRig.LogCount("ShowScreenAD"));
+        Assert.Equal(interstitials + (expectRequest ? 0 : 1), rig.Platform.Count(RecordingPlatform.Interstitial));
     }
 }

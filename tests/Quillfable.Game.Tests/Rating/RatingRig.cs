@@ -5,13 +5,14 @@ using Quillfable.Game.Tests.StartScene;
 
 namespace Quillfable.Game.Tests.Rating;
 
-/// <summary>A headless engine with the sound player and a canvas to show the rating dialog on.</summary>
+/// <summary>A headless engine with the sound player, the facade and a canvas to show the rating dialog on.</summary>
 internal sealed class RatingRig
 {
     public RatingRig(string language = "English")
     {
         Game = new GameRig(language);
         Game.Runtime.Content.Instantiate(Game.Runtime.Content.Load("Globals/AudioManager"));
+        Game.CreateFacade();
         var canvas = new GameObject("Canvas", withRectTransform: true);
         canvas.AddComponent<Canvas>();
         CanvasRect = (RectTransform)canvas.Transform;
@@ -34,4 +35,11 @@ internal sealed class RatingRig
     public int PanelCount => Game.CountObjects(RequestRateLogic.TemplatePath);
 
     public int ShowedCount => RequestRateLogic.GetRequestRateDialogShowedCount();
+
+    public RecordingPlatform Platform => Game.Platform;
+
+    /// <summary>The posts of one event, each with the dialog's parameter text.</summary>
+    public int AnalyticsPosts(string eventName) =>
+        Platform.Calls.Count(c => c.StartsWith($"Analytics {eventName}|", StringComparison.Ordinal)
+            && c.Contains($"\"{eventName}\":\"{RequestRateLogic.AnalyticsParam}\"", StringComparison.Ordinal));
 }

@@ -1,4 +1,3 @@
-using Quillfable.Engine.Services;
 using Quillfable.Game.Game;
 using Quillfable.Game.Rating;
 using Quillfable.Game.Tests.StartScene;
@@ -63,15 +62,15 @@ public sealed class RequestRatePanelTests
     {
         var rig = new RatingRig();
         Assert.True(rig.Ask(2));
-        int interstitials = GameRig.LogCount("ShowScreenAD");
+        int interstitials = rig.Platform.Count(RecordingPlatform.Interstitial);
 
         rig.Game.Press(Later);
 
         Assert.Equal(0, rig.PanelCount);
         Assert.Equal(1, rig.Game.ClicksPlayed);
-        Assert.Equal(interstitials + 1, GameRig.LogCount("ShowScreenAD"));
-        Assert.Equal(1, AnalyticsPosts(RequestRateLogic.a_clicked_rate_bt_later));
-        Assert.Equal(0, GameRig.LogCount("RateGame"));
+        Assert.Equal(interstitials + 1, rig.Platform.Count(RecordingPlatform.Interstitial));
+        Assert.Equal(1, rig.AnalyticsPosts(RequestRateLogic.a_clicked_rate_bt_later));
+        Assert.Equal(0, rig.Platform.Count(RecordingPlatform.Rate));
         Assert.False(RequestRateLogic.IsRated());
 
         Assert.False(rig.Ask(3));
@@ -85,7 +84,7 @@ public sealed class RequestRatePanelTests
     {
         var rig = new RatingRig(language);
         Assert.True(rig.Ask(0));
-        int interstitials = GameRig.LogCount("ShowScreenAD");
+        int interstitials = rig.Platform.Count(RecordingPlatform.Interstitial);
 
         rig.Game.Press(button);
 
@@ -93,9 +92,9 @@ public sealed class RequestRatePanelTests
         Assert.Equal(1, rig.Game.ClicksPlayed);
         Assert.Equal(1, MyPlayerPrefs.GetInt(RequestRateLogic.KEY_HAS_RATED, 0));
         bool rated = button == Rate;
-        Assert.Equal(rated ? 1 : 0, GameRig.LogCount("BasePlatformUtils.RateGame"));
-        Assert.Equal(interstitials + (rated ? 0 : 1), GameRig.LogCount("ShowScreenAD"));
-        Assert.Equal(1, AnalyticsPosts(rated ? RequestRateLogic.a_clicked_rate_bt_dialog : RequestRateLogic.a_clicked_rate_bt_no_way));
+        Assert.Equal(rated ? 1 : 0, rig.Platform.Count(RecordingPlatform.Rate));
+        Assert.Equal(interstitials + (rated ? 0 : 1), rig.Platform.Count(RecordingPlatform.Interstitial));
+        Assert.Equal(1, rig.AnalyticsPosts(rated ? RequestRateLogic.a_clicked_rate_bt_dialog : RequestRateLogic.a_clicked_rate_bt_no_way));
 
         foreach (var index in new[] { 2, 8, 16, 32, 48, 64 }) Assert.False(rig.Ask(index));
         Assert.Equal(1, rig.ShowedCount);
@@ -110,8 +109,4 @@ public sealed class RequestRatePanelTests
         rig.Game.Press(Never);
         Assert.Equal(5, Economy.CoinStore.getCoinCount());
     }
-
-    private static int AnalyticsPosts(string eventName) =>
-        Log.Lines().Count(l => l.StartsWith("PostAnalytics eventName = " + eventName + ":", StringComparison.Ordinal)
-            && l.Contains(RequestRateLogic.AnalyticsParam, StringComparison.Ordinal));
 }

@@ -10,7 +10,7 @@ namespace Quillfable.Game.Tests.StartScene;
 
 /// <summary>
 /// A fresh headless engine on the repository's content, with the game's sounds registered (as every host
-/// does at start-up) and a platform facade kept across scenes, as the start scene leaves them.
+/// does at start-up). Whatever the facade asks of the host is recorded in <see cref="Platform"/>.
 /// </summary>
 internal sealed class GameRig
 {
@@ -18,22 +18,32 @@ internal sealed class GameRig
     {
         Runner = new HeadlessRunner(new RuntimeOptions { Language = language, DataDirectory = dataDirectory });
         SoundBank.RegisterAll(Runtime.Audio);
-        if (CrossPlatform.sInstance is null)
-        {
-            var facade = new GameObject(nameof(CrossPlatform));
-            facade.AddComponent<CrossPlatform>();
-            EngineObject.DontDestroyOnLoad(facade);
-        }
     }
 
     public HeadlessRunner Runner { get; }
+
+    public RecordingPlatform Platform { get; } = new();
 
     public Runtime Runtime => Runner.Runtime;
 
     public void LoadStartScene()
     {
         Runner.LoadScene(GameConstans.SCENE_START);
+        UseRecordingPlatform();
         Runner.Step();
+    }
+
+    /// <summary>Creates the facade from its global template unless the start scene already did.</summary>
+    public void CreateFacade()
+    {
+        if (CrossPlatform.Instance is null)
+            EngineObject.DontDestroyOnLoad(Runtime.Content.Instantiate(Runtime.Content.Load("Globals/CrossPlatform")));
+        UseRecordingPlatform();
+    }
+
+    private void UseRecordingPlatform()
+    {
+        if (CrossPlatform.Instance is { } facade) facade.utils = Platform;
     }
 
     /// <summary>Taps the middle of the named button through the touch path, as a player would.</summary>
@@ -47,10 +57,6 @@ internal sealed class GameRig
     }
 
     public int ClicksPlayed => Runtime.Audio.Played.Count(n => n == SoundBank.Click);
-
-    /// <summary>Log lines that name the operation, whichever layer (policy or platform utilities) wrote them.</summary>
-    public static int LogCount(string operation) =>
-        Log.Lines().Count(l => l.Contains(operation, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Every live object of that name in the active and the kept scene, active or not.</summary>
     public int CountObjects(string name) => Runtime.Scenes.AllRoots().Sum(r => Count(r.Transform, name));

@@ -53,7 +53,9 @@ public sealed class StartSceneTests
         var rig = new GameRig();
         rig.LoadStartScene();
         var player = AudioManager.instance;
+        var facade = CrossPlatform.Instance;
         Assert.NotNull(player);
+        Assert.NotNull(facade);
         Assert.Equal(nameof(AudioManager), player.GameObject.Name);
         Assert.Equal(0, rig.CountObjects(nameof(InitGlobalObject)));
 
@@ -67,8 +69,10 @@ public sealed class StartSceneTests
 
         Assert.Equal(1, rig.CountObjects(nameof(AudioManager)));
         Assert.Equal(1, rig.CountObjects(nameof(CrossPlatform)));
+        Assert.Equal(1, rig.CountObjects(nameof(CrossPlatformTest)));
         Assert.Same(player, AudioManager.instance);
-        Assert.True(EngineObject.IsAlive(player));
+        Assert.Same(facade, CrossPlatform.Instance);
+        Assert.True(EngineObject.IsAlive(player) && EngineObject.IsAlive(facade));
         Assert.Equal(0, rig.CountObjects(nameof(InitGlobalObject)));
     }
 
@@ -119,24 +123,25 @@ public sealed class StartSceneTests
     public void TheBannerIsAskedForOneSecondAfterEveryEntry()
     {
         var rig = new GameRig();
+        var banners = () => rig.Platform.Calls.Count(c => c == RecordingPlatform.Banner + " bottom");
         for (int entry = 1; entry <= 2; entry++)
         {
             rig.LoadStartScene();
             rig.Runner.StepSeconds(0.9f);
-            Assert.Equal(entry - 1, GameRig.LogCount("showBannerAD"));
+            Assert.Equal(entry - 1, banners());
             rig.Runner.StepSeconds(0.2f);
-            Assert.Equal(entry, GameRig.LogCount("showBannerAD"));
+            Assert.Equal(entry, banners());
 
             rig.Press("PlayButton");
             rig.Runner.StepSeconds(PastTheBannerDelay);
         }
-        Assert.Equal(2, GameRig.LogCount("showBannerAD"));
+        Assert.Equal(2, rig.Platform.Count(RecordingPlatform.Banner));
     }
 
     [Theory]
-    [InlineData("ShareButton", "BasePlatformUtils.ShareGame")]
-    [InlineData("RateButton", "BasePlatformUtils.RateGame")]
-    public void ShareAndRateClickAndGoToTheFacade(string button, string logged)
+    [InlineData("ShareButton", RecordingPlatform.Share)]
+    [InlineData("RateButton", RecordingPlatform.Rate)]
+    public void ShareAndRateClickAndGoToTheFacade(string button, string call)
     {
         var rig = new GameRig();
         rig.LoadStartScene();
@@ -144,13 +149,13 @@ public sealed class StartSceneTests
         rig.Press(button);
 
         Assert.Equal(1, rig.ClicksPlayed);
-        Assert.Equal(1, GameRig.LogCount(logged));
+        Assert.Equal(1, rig.Platform.Count(call));
         // Rating from the start screen leaves the rating request running.
         Assert.Equal(0, MyPlayerPrefs.GetInt(Quillfable.Game.Rating.RequestRateLogic.KEY_HAS_RATED, 0));
     }
 
     [Fact]
-    public void ShareCarriesTheSharePhraseTheStorePageAndThePicture()
+    public void ShareCarriesThePhraseTheStorePageAndThePictureAndRateTheApplication()
     {
         var rig = new GameRig();
         rig.LoadStartScene();
@@ -158,10 +163,9 @@ public sealed class StartSceneTests
         Assert.NotEqual("", msg);
 
         rig.Press("ShareButton");
+        rig.Press("RateButton");
 
-        var line = Log.Lines().Single(l => l.Contains("ShareGame", StringComparison.Ordinal));
-        Assert.Contains(msg, line, StringComparison.Ordinal);
-        Assert.Contains(GameSettings.Current.share_url, line, StringComparison.Ordinal);
-        Assert.Contains(PlatformConstants.share_thumbimg, line, StringComparison.Ordinal);
+        Assert.Contains($"{RecordingPlatform.Share} {msg}|{GameSettings.Current.share_url}|{PlatformConstants.share_thumbimg}", rig.Platform.Calls);
+        Assert.Contains($"{RecordingPlatform.Rate} {GameSettings.Current.app_id}", rig.Platform.Calls);
     }
 }
