@@ -87,6 +87,17 @@ public sealed class LevelHarness : IDisposable
         return rows;
     }
 
+    /// <summary>Rows of (language, case) for a theory over the named cases of one level in every catalogue that holds it.</summary>
+    public static TheoryData<string, string> Cases(int level, params string[] cases)
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var language in LanguagesOf(level))
+            foreach (var name in cases) rows.Add(language, name);
+        return rows;
+    }
+
+    public static TheoryData<string> LanguageRows(int level) => new(LanguagesOf(level));
+
     /// <summary>Runs a move to its end, one frame per element, then lets the game settle for a frame.</summary>
     public void Do(IEnumerable<object?> move)
     {
@@ -130,14 +141,23 @@ public sealed class LevelHarness : IDisposable
         Runner.Step();
     }
 
+    /// <summary>Presses at the first point, moves through the others one frame each and keeps the finger down.</summary>
+    public void PressAlong(IReadOnlyList<Vector3> world)
+    {
+        Press(world[0]);
+        foreach (var point in world.Skip(1)) MoveTo(point);
+    }
+
     /// <summary>
-    /// Presses the object, moves the finger 0.2 world units in one frame (past the drag threshold, so
-    /// the drag starts but the object has not followed yet) and lifts: a drop where the object stands.
+    /// Presses the object and rests past the tap time, moves the finger 0.2 world units in one frame
+    /// (past the drag threshold, so the drag starts but the object has not followed yet) and lifts: a
+    /// drop exactly where the object stands.
     /// </summary>
     public void DropInPlace(string name)
     {
         var at = SceneLocator.WorldCentre(Find(name));
         Press(at);
+        Runner.StepSeconds(0.3f);
         MoveTo(at + new Vector3(0.2f, 0f, 0f));
         Lift();
         Runner.Step();
