@@ -55,7 +55,7 @@ public sealed class CoinBt : Behaviour
     {
         ShowBalance();
         if (count == 0 || coinsChangeTipText is not { } tip) return;
-        if (tip.GetComponent<Text>() is { } label)
+        if (tip.GetComponentInChildren<Text>(includeInactive: true) is { } label)
             label.text = (count > 0 ? "+" : "") + count.ToString(CultureInfo.InvariantCulture);
         if (updateCoinsTextSe is { IsActive: true }) updateCoinsTextSe.Kill(false);
 
