@@ -20,12 +20,12 @@ internal sealed class DialogSceneRig : IDisposable
 
     private readonly TestContentRoot _content = new();
 
-    public DialogSceneRig(int coins, bool videoReady = false, string platform = "Desktop", int levelIndex = 0)
+    public DialogSceneRig(int coins, bool videoReady = false, string platform = "Desktop", int levelIndex = 0, string language = "English")
     {
-        Runner = new HeadlessRunner(new RuntimeOptions { ContentRoot = _content.Root, Platform = platform });
+        Runner = new HeadlessRunner(new RuntimeOptions { ContentRoot = _content.Root, Platform = platform, Language = language });
         foreach (var name in SoundNames) Runtime.Current.Audio.Register(new AudioClip(name, new float[8]));
         CoinStore.setCoinCount(coins);
-        MyPlayerPrefs.SetInt(GameConstans.KEY_CURRENT_LEVEL_EN, levelIndex);
+        MyPlayerPrefs.SetInt(language == GameConstans.language_cn ? GameConstans.KEY_CURRENT_LEVEL_CN : GameConstans.KEY_CURRENT_LEVEL_EN, levelIndex);
 
         var globals = new GameObject("Globals");
         GameObject.DontDestroyOnLoad(globals);
