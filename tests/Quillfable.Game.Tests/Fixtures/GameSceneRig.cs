@@ -14,37 +14,55 @@ namespace Quillfable.Game.Tests.Fixtures;
 /// </summary>
 public sealed class GameSceneRig : IDisposable
 {
-    private static readonly string[] SoundNames = ["click", "correct", "error", "coins"];
-
     private readonly TestContentRoot _content;
 
     public GameSceneRig(string language = "English", int width = 750, int height = 1334,
         IReadOnlyDictionary<string, int>? saved = null, IEnumerable<int>? missingLevels = null)
     {
         _content = new TestContentRoot(missingLevels);
-        Runner = new HeadlessRunner(new RuntimeOptions
+        try
         {
-            ContentRoot = _content.Root,
-            Language = language,
-            ScreenWidth = width,
-            ScreenHeight = height,
-        });
-        foreach (var name in SoundNames)
-            if (Runtime.Audio.Find(name) is null) Runtime.Audio.Register(new AudioClip(name, new float[8]));
-        foreach (var (key, value) in saved ?? new Dictionary<string, int>()) MyPlayerPrefs.SetInt(key, value);
+            Runner = new HeadlessRunner(new RuntimeOptions
+            {
+                ContentRoot = _content.Root,
+                Language = language,
+                ScreenWidth = width,
+                ScreenHeight = height,
+            });
+            SoundBank.RegisterAll(Runtime.Audio);
+            foreach (var (key, value) in saved ?? new Dictionary<string, int>()) MyPlayerPrefs.SetInt(key, value);
 
-        var globals = new GameObject("Globals");
-        GameObject.DontDestroyOnLoad(globals);
-        var player = globals.AddComponent<AudioManager>();
-        player.soundSource = globals.AddComponent<AudioSource>();
-        player.clickSound = Runtime.Audio.Find("click");
-        globals.AddComponent<CrossPlatform>();
+            var globals = new GameObject("Globals");
+            GameObject.DontDestroyOnLoad(globals);
+            var player = globals.AddComponent<AudioManager>();
+            player.soundSource = globals.AddComponent<AudioSource>();
+            player.clickSound = Runtime.Audio.Find(SoundBank.Click);
+            globals.AddComponent<CrossPlatform>();
 
-        // Strict first, so a broken scene fails the test with the loader's message rather than an empty scene.
-        Runtime.Content.Load("Scenes/" + GameConstans.SCENE_GAME);
-        Runner.LoadScene(GameConstans.SCENE_GAME);
-        Runner.Step();
-        Logic = Runner.Find("Canvas").GetComponent<GameLogic>() ?? throw new InvalidOperationException("\"Canvas\" carries no GameLogic");
+            // Strict first, so a broken scene fails the test with the loader's message rather than an empty scene.
+            Runtime.Content.Load("Scenes/" + GameConstans.SCENE_GAME);
+            Runner.LoadScene(GameConstans.SCENE_GAME);
+            Runner.Step();
+            Logic = Runner.Find("Canvas").GetComponent<GameLogic>() ?? throw new InvalidOperationException("\"Canvas\" carries no GameLogic");
+            OverPanel = WatchOverPanel(Logic);
+        }
+        catch
+        {
+            // A scene that fails to load must not leave its temporary content folder behind.
+            _content.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Counts showings of the scene's over panel; a hidden stand-in when the scene has none yet.</summary>
+    private static ActivationCounter WatchOverPanel(GameLogic logic)
+    {
+        if (logic.overPanel is null)
+        {
+            logic.overPanel = new GameObject("OverPanelStandIn");
+            logic.overPanel.SetActive(false);
+        }
+        return logic.overPanel.AddComponent<ActivationCounter>();
     }
 
     public HeadlessRunner Runner { get; }
@@ -53,7 +71,16 @@ public sealed class GameSceneRig : IDisposable
 
     public GameLogic Logic { get; }
 
+    public ActivationCounter OverPanel { get; }
+
     public GameState State => TheGame.Instance.CurrentState;
+
+    public int Coins => Quillfable.Game.Economy.CoinStore.getCoinCount();
+
+    public string LevelNumber => At("Canvas/TopBar/Level/Number").GetComponent<Quillfable.Engine.UI.Text>()!.text;
+
+    /// <summary>The hearts as the top bar shows them, left to right: true for a whole one.</summary>
+    public bool[] HeartsShown => Logic.hearts.Select(h => h.GetComponent<Quillfable.Engine.UI.Image>()!.Sprite == Logic.heartGood).ToArray();
 
     /// <summary>An object of the scene by its path from a root ("Canvas/TopBar/PauseBt"), active or not.</summary>
     public GameObject At(string path)

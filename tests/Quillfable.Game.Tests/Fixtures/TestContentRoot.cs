@@ -24,12 +24,10 @@ public sealed class TestContentRoot : IDisposable
 
         var levels = Directory.CreateDirectory(Path.Combine(Root, LevelsFolder)).FullName;
         var template = File.ReadAllText(FixtureLevelFile);
-        var missing = new HashSet<int>(missingLevels ?? []);
-        for (int number = 1; number <= 70; number++)
-        {
-            if (missing.Contains(number)) continue;
-            File.WriteAllText(Path.Combine(levels, $"LevelContents_{number}.yaml"), template);
-        }
+        var missing = new HashSet<string>((missingLevels ?? []).Select(n => $"LevelContents_{n}"));
+        // The Chinese catalogue holds every level; the English one is a subset of it.
+        foreach (var name in Quillfable.Game.Game.GameConstans.game_level_list_cn)
+            if (!missing.Contains(name)) File.WriteAllText(Path.Combine(levels, name + ".yaml"), template);
     }
 
     public static string FixtureLevelFile => Path.Combine(AppContext.BaseDirectory, "Fixtures", LevelsFolder, "FixtureLevel.yaml");
