@@ -129,6 +129,13 @@ public sealed class PlayerMoves(Hand hand, DeviceMotion motion)
         yield return null;
     }
 
+    /// <summary>Types on the keyboard for one frame: the text goes to the focused input field, as the window sends it.</summary>
+    public IEnumerable<object?> Type(string text)
+    {
+        Runtime.Current.Ui.TypeText(text);
+        yield return null;
+    }
+
     /// <summary>Holds the phone in a pose (g along its axes) for the time, then upright again.</summary>
     public IEnumerable<object?> Tilt(Vector3 g, float seconds)
     {
