@@ -22,13 +22,16 @@ internal sealed class TemplateMember
         {
             const BindingFlags flags = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
             var field = t.GetField(name, flags);
-            if (field is not null && !field.IsInitOnly && !field.IsLiteral) return new TemplateMember(field);
+            if (field is not null && !field.IsLiteral && (!field.IsInitOnly || IsHook(field.FieldType))) return new TemplateMember(field);
             var property = t.GetProperty(name, flags);
-            if (property is not null && property.GetIndexParameters().Length == 0 && property.SetMethod is { IsPublic: true })
+            if (property is not null && property.GetIndexParameters().Length == 0 && (property.SetMethod is { IsPublic: true } || IsHook(property.PropertyType)))
                 return new TemplateMember(property);
         }
         return null;
     }
+
+    // Hooks are bound, not assigned: a read-only hook the component creates itself (Button.OnClick) takes listeners too.
+    private static bool IsHook(Type type) => typeof(HookEventBase).IsAssignableFrom(type);
 
     /// <summary>A member whose name differs only in case, to suggest in an error.</summary>
     public static string? SimilarName(Type owner, string name)

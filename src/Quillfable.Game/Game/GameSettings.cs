@@ -27,7 +27,8 @@ public sealed class GameSettings
     public string leaderboard_id { get; init; } = "quillfable_best_level";
     public string bridge_class { get; init; } = "com.velmora.game.quillfable.HostBridge";
     public string prefs_key { get; init; } = DefaultPrefsKey;
-    public string screenshot_prefix { get; init; } = Path.Combine(Path.GetTempPath(), "quillfable_screenshot_");
+    /// <summary>Path and file-name prefix of saved screenshots; a relative prefix lies inside the data directory.</summary>
+    public string screenshot_prefix { get; init; } = Path.Combine("pictures", "screenshot_");
 
     /// <summary>The settings of the running engine, loaded from its data directory on first use.</summary>
     public static GameSettings Current => _current ??= Load(Runtime.Current.Options.DataDirectory);

@@ -14,7 +14,9 @@ public sealed class ContentTemplatesTests
     [Fact]
     public void EveryTemplateUnderContentLoadsAndCopies()
     {
-        var content = Runtime.Start(new RuntimeOptions()).Content;
+        var runtime = Runtime.Start(new RuntimeOptions());
+        SoundBank.RegisterAll(runtime.Audio); // as every host does: scenes name the game's sounds
+        var content = runtime.Content;
         var failures = new List<string>();
         foreach (var path in content.TemplatePaths())
         {
