@@ -8,6 +8,6 @@ public sealed class Level50Walkthrough : Walkthrough
     public override IEnumerable<object?> Solve(PlayerMoves moves)
     {
         var gap = SceneLocator.WorldCentre(PlayerMoves.Require("空位"));
-        return moves.Drag("问号", gap);
+        foreach (var frame in moves.Drag("问号", gap)) yield return frame;
     }
 }
