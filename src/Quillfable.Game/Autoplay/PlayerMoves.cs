@@ -162,6 +162,21 @@ public sealed class PlayerMoves(Hand hand, DeviceMotion motion)
         yield return null;
     }
 
+    /// <summary>Shakes the phone while holding it in a pose (F or B held with Space): X swings well
+    /// above 1 g either side of the pose, changing sign every frame.</summary>
+    public IEnumerable<object?> ShakeHeld(Vector3 pose, float seconds, float strength = 2.5f)
+    {
+        int frames = Frames(seconds);
+        for (int i = 0; i < frames; i++)
+        {
+            float side = i % 2 == 0 ? 1 : -1;
+            motion.Acceleration = pose + new Vector3(side * strength, 0, 0);
+            yield return null;
+        }
+        motion.Acceleration = DeviceMotion.Upright;
+        yield return null;
+    }
+
     /// <summary>Runs moves one after another.</summary>
     public static IEnumerable<object?> Then(params IEnumerable<object?>[] moves)
     {
