@@ -41,6 +41,8 @@ public sealed class EngineSession
             RandomSeed = options.Seed,
         });
         SoundBank.RegisterAll(runtime.Audio);
+        // Scene templates name the game's components; make sure its assembly is loaded first.
+        _ = Quillfable.Game.GameModule.Assembly;
         // Art is rasterised for the screen it starts on (1 at the 750×1334 design size).
         ArtLibrary.RasterScale = Math.Clamp(screenHeight / 1334f, 0.5f, 3f);
 

@@ -30,6 +30,9 @@ public sealed class GameSceneRig : IDisposable
                 ScreenHeight = height,
             });
             SoundBank.RegisterAll(Runtime.Audio);
+            // The rating request would cover the finished panel after the first levels; these rigs test
+            // the level flow, so the player has already answered it unless a test says otherwise.
+            MyPlayerPrefs.SetInt(Quillfable.Game.Rating.RequestRateLogic.KEY_HAS_RATED, 1);
             foreach (var (key, value) in saved ?? new Dictionary<string, int>()) MyPlayerPrefs.SetInt(key, value);
 
             var globals = new GameObject("Globals");

@@ -5,15 +5,14 @@ using Quillfable.Engine.Services;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
-using Quillfable.Game.Platform;
 
 namespace Quillfable.Game.Tests.Levels;
 
 /// <summary>
-/// One level played headless through the real "GameScene": a fresh engine in a language with its own
-/// save folder, the saved index pointing at the level in that language's catalogue, the scene loaded
-/// and stepped until the level's script has started. Moves go through the same hand and touch
-/// service as the autoplay bot's.
+/// One level played headless the way the game reaches it: a fresh engine in a language with its own
+/// save folder, "StartScene" loaded so its bootstrap leaves the global objects behind, the saved index
+/// pointed at the level in that language's catalogue, then "GameScene" loaded and stepped until the
+/// level's script has started. Moves go through the same hand and touch service as the autoplay bot's.
 /// </summary>
 public sealed class LevelHarness : IDisposable
 {
@@ -29,7 +28,8 @@ public sealed class LevelHarness : IDisposable
         _data = Directory.CreateTempSubdirectory("quillfable-level-");
         Runtime = Runtime.Start(new RuntimeOptions { Language = language, DataDirectory = _data.FullName });
         SoundBank.RegisterAll(Runtime.Audio);
-        CreateGlobals();
+        Runtime.Scenes.LoadSceneNow(GameConstans.SCENE_START);
+        Runtime.Step();
 
         bool chinese = language == Chinese;
         var catalogue = chinese ? GameConstans.game_level_list_cn : GameConstans.game_level_list_en;
@@ -37,6 +37,7 @@ public sealed class LevelHarness : IDisposable
             ?? throw new ArgumentException($"Level {level} is not in the {language} catalogue", nameof(level));
         MyPlayerPrefs.SetInt(chinese ? GameConstans.KEY_CURRENT_LEVEL_CN : GameConstans.KEY_CURRENT_LEVEL_EN, Index);
 
+        // As the start button does: the game scene reads the saved index when it starts.
         Runtime.Scenes.LoadSceneNow(GameConstans.SCENE_GAME);
         Runner = new WalkthroughRunner(Runtime);
         // Frame 1 starts GameLogic, which creates the level; frame 2 starts the level's script and acts.
@@ -86,6 +87,17 @@ public sealed class LevelHarness : IDisposable
         return rows;
     }
 
+    /// <summary>Rows of (language, case) for a theory over the named cases of one level in every catalogue that holds it.</summary>
+    public static TheoryData<string, string> Cases(int level, params string[] cases)
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var language in LanguagesOf(level))
+            foreach (var name in cases) rows.Add(language, name);
+        return rows;
+    }
+
+    public static TheoryData<string> LanguageRows(int level) => new(LanguagesOf(level));
+
     /// <summary>Runs a move to its end, one frame per element, then lets the game settle for a frame.</summary>
     public void Do(IEnumerable<object?> move)
     {
@@ -129,14 +141,23 @@ public sealed class LevelHarness : IDisposable
         Runner.Step();
     }
 
+    /// <summary>Presses at the first point, moves through the others one frame each and keeps the finger down.</summary>
+    public void PressAlong(IReadOnlyList<Vector3> world)
+    {
+        Press(world[0]);
+        foreach (var point in world.Skip(1)) MoveTo(point);
+    }
+
     /// <summary>
-    /// Presses the object, moves the finger 0.2 world units in one frame (past the drag threshold, so
-    /// the drag starts but the object has not followed yet) and lifts: a drop where the object stands.
+    /// Presses the object and rests past the tap time, moves the finger 0.2 world units in one frame
+    /// (past the drag threshold, so the drag starts but the object has not followed yet) and lifts: a
+    /// drop exactly where the object stands.
     /// </summary>
     public void DropInPlace(string name)
     {
         var at = SceneLocator.WorldCentre(Find(name));
         Press(at);
+        Runner.StepSeconds(0.3f);
         MoveTo(at + new Vector3(0.2f, 0f, 0f));
         Lift();
         Runner.Step();
@@ -162,16 +183,5 @@ public sealed class LevelHarness : IDisposable
         for (int i = 0; i < catalogue.Count; i++)
             if (catalogue[i] == "LevelContents_" + level) index = i;
         return index < 0 ? null : index;
-    }
-
-    /// <summary>What the start scene's bootstrap leaves behind: the sound player and the platform facade.</summary>
-    private void CreateGlobals()
-    {
-        var globals = new GameObject("Globals");
-        GameObject.DontDestroyOnLoad(globals);
-        var player = globals.AddComponent<AudioManager>();
-        player.soundSource = globals.AddComponent<AudioSource>();
-        player.clickSound = Runtime.Audio.Find(SoundBank.Click);
-        globals.AddComponent<CrossPlatform>();
     }
 }

@@ -104,9 +104,9 @@ public sealed class RequestRatePanelTests
     public void TheDialogGivesNoCoins()
     {
         var rig = new RatingRig();
-        Economy.CoinStore.setCoinCount(5);
+        Quillfable.Game.Economy.CoinStore.setCoinCount(5);
         Assert.True(rig.Ask(0));
         rig.Game.Press(Never);
-        Assert.Equal(5, Economy.CoinStore.getCoinCount());
+        Assert.Equal(5, Quillfable.Game.Economy.CoinStore.getCoinCount());
     }
 }
