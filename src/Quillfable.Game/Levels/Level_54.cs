@@ -19,7 +19,8 @@ public sealed class Level_54 : BaseLevel
 
     protected override void Update()
     {
-        if (isFinished) return;
+        // Unlike the pile of level 51, this pose is the verdict itself: it must not win a level that is over.
+        if (isFinished || TheGame.Instance.CurrentState != GameState.Playing) return;
         if (Accelerometer.Current.Z > FaceDownZ)
         {
             passTime += Time.DeltaTime;

@@ -7,11 +7,12 @@ public sealed class Level52Walkthrough : Walkthrough
 
     public override IEnumerable<object?> Solve(PlayerMoves moves)
     {
-        // Aim where the gap is when the move starts, as a player would.
+        // Looked up when the move starts, as a player looks before touching.
         var gap = PlayerMoves.Require("缺口").Transform.Position;
-        return PlayerMoves.Then(
+        var solve = PlayerMoves.Then(
             moves.Drag("正确的棍子", gap),
             moves.Tap("0"), moves.Tap("3"), moves.Tap("8"),
             moves.Tap("确定"));
+        foreach (var frame in solve) yield return frame;
     }
 }

@@ -8,6 +8,6 @@ public sealed class Level53Walkthrough : Walkthrough
     public override IEnumerable<object?> Solve(PlayerMoves moves)
     {
         var house = PlayerMoves.Require("猪圈").Transform.Position;
-        return PlayerMoves.Then(moves.Drag("猪食", house), moves.Wait(2.2f));
+        foreach (var frame in PlayerMoves.Then(moves.Drag("猪食", house), moves.Wait(2.2f))) yield return frame;
     }
 }

@@ -22,6 +22,6 @@ public sealed class Level56Walkthrough : Walkthrough
 
         var grab = new Vector3(plank.Bounds.Min.X + 0.4f, plank.Bounds.Center.Y, 0f);
         float shift = rightEdge - turtle.Bounds.Min.X + Overshoot;
-        return moves.DragPath([grab, grab + new Vector3(shift, 0f, 0f)], 0.8f);
+        foreach (var frame in moves.DragPath([grab, grab + new Vector3(shift, 0f, 0f)], 0.8f)) yield return frame;
     }
 }

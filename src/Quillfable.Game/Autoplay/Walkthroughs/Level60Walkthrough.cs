@@ -22,6 +22,6 @@ public sealed class Level60Walkthrough : Walkthrough
         var path = new List<Vector3> { girl };
         path.AddRange(Enumerable.Repeat(stone, SecondsBesideStone + 1));
         path.Add(carried);
-        return moves.DragPath(path, path.Count - 1);
+        foreach (var frame in moves.DragPath(path, path.Count - 1)) yield return frame;
     }
 }
