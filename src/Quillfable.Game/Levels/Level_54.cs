@@ -19,8 +19,8 @@ public sealed class Level_54 : BaseLevel
 
     protected override void Update()
     {
-        // Unlike the pile of level 51, this pose is the verdict itself: it must not win a level that is over.
-        if (isFinished || TheGame.Instance.CurrentState != GameState.Playing) return;
+        // Polled whatever the game state, like the other pose and shake levels; only the flag stops it.
+        if (isFinished) return;
         if (Accelerometer.Current.Z > FaceDownZ)
         {
             passTime += Time.DeltaTime;

@@ -44,7 +44,7 @@ public sealed class Level54Tests
     }
 
     [Fact]
-    public void FaceDownDoesNotWinALevelThatIsOver()
+    public void ThePoseIsReadWhateverTheGameState()
     {
         using var game = new LevelHarness(54, LevelHarness.English);
         for (int i = 0; i < 5; i++) game.DropInPlace("台灯");
@@ -52,7 +52,7 @@ public sealed class Level54Tests
 
         game.Play(game.Walkthrough);
 
-        Assert.Equal(GameState.GameOver, game.State);
-        Assert.Equal(0, game.CoinsGained);
+        Assert.Equal(GameState.Finished, game.State);
+        Assert.Equal(1, game.CoinsGained);
     }
 }
