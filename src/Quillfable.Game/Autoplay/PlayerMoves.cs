@@ -129,6 +129,13 @@ public sealed class PlayerMoves(Hand hand, DeviceMotion motion)
         yield return null;
     }
 
+    /// <summary>Types on the keyboard for one frame: the text goes to the focused input field, as the window sends it.</summary>
+    public IEnumerable<object?> Type(string text)
+    {
+        Runtime.Current.Ui.TypeText(text);
+        yield return null;
+    }
+
     /// <summary>Holds the phone in a pose (g along its axes) for the time, then upright again.</summary>
     public IEnumerable<object?> Tilt(Vector3 g, float seconds)
     {
@@ -149,6 +156,21 @@ public sealed class PlayerMoves(Hand hand, DeviceMotion motion)
         {
             float side = i % 2 == 0 ? 1 : -1;
             motion.Acceleration = new Vector3(side * strength, -1 + side * strength, 0);
+            yield return null;
+        }
+        motion.Acceleration = DeviceMotion.Upright;
+        yield return null;
+    }
+
+    /// <summary>Shakes the phone while holding it in a pose (F or B held with Space): X swings well
+    /// above 1 g either side of the pose, changing sign every frame.</summary>
+    public IEnumerable<object?> ShakeHeld(Vector3 pose, float seconds, float strength = 2.5f)
+    {
+        int frames = Frames(seconds);
+        for (int i = 0; i < frames; i++)
+        {
+            float side = i % 2 == 0 ? 1 : -1;
+            motion.Acceleration = pose + new Vector3(side * strength, 0, 0);
             yield return null;
         }
         motion.Acceleration = DeviceMotion.Upright;

@@ -110,12 +110,23 @@ public sealed partial class GameLogic : Behaviour
         return true;
     }
 
+    /// <summary>A heart just lost pops up and shrinks back, so the player sees what the mistake cost.</summary>
+    private static void FlashLostHeart(Transform heart)
+    {
+        heart.KillTweens();
+        heart.LocalScale = new Vector3(1.4f, 1.4f, 1f);
+        heart.TweenScale(1f, 0.3f);
+    }
+
     private void updateHeartDisplay()
     {
         for (int i = 0; i < hearts.Length; i++)
         {
             var image = hearts[i] is { } heart ? heart.GetComponent<Image>() : null;
-            if (image is not null) image.Sprite = i <= currentHeartCount - 1 ? heartGood : heartBad;
+            if (image is null) continue;
+            bool whole = i <= currentHeartCount - 1;
+            if (!whole && image.Sprite == heartGood && heartBad != heartGood) FlashLostHeart(image.Transform);
+            image.Sprite = whole ? heartGood : heartBad;
         }
     }
 }

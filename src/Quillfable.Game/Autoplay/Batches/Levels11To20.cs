@@ -5,5 +5,8 @@ internal static class Levels11To20
 {
     public static Walkthrough[] All =>
     [
+        new Level11Walkthrough(), new Level12Walkthrough(), new Level13Walkthrough(), new Level14Walkthrough(),
+        new Level15Walkthrough(), new Level16Walkthrough(), new Level17Walkthrough(), new Level18Walkthrough(),
+        new Level19Walkthrough(), new Level20Walkthrough(),
     ];
 }

@@ -5,5 +5,8 @@ internal static class Levels1To10
 {
     public static Walkthrough[] All =>
     [
+        new Level1Walkthrough(), new Level2Walkthrough(), new Level3Walkthrough(), new Level4Walkthrough(),
+        new Level5Walkthrough(), new Level6Walkthrough(), new Level7Walkthrough(), new Level8Walkthrough(),
+        new Level9Walkthrough(), new Level10Walkthrough(),
     ];
 }

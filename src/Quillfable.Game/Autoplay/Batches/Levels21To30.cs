@@ -5,5 +5,8 @@ internal static class Levels21To30
 {
     public static Walkthrough[] All =>
     [
+        new Level21Walkthrough(), new Level22Walkthrough(), new Level23Walkthrough(), new Level24Walkthrough(),
+        new Level25Walkthrough(), new Level26Walkthrough(), new Level27Walkthrough(), new Level28Walkthrough(),
+        new Level29Walkthrough(), new Level30Walkthrough(),
     ];
 }

@@ -1,0 +1,86 @@
+using Quillfable.Game.Game;
+using Quillfable.Game.Util;
+
+namespace Quillfable.Game.Levels;
+
+/// <summary>
+/// Score a goal: the goal "球门" rides up and down; dragging it over the ball scores. Carrying the
+/// ball, or dropping the goal anywhere else, costs a heart.
+/// </summary>
+public sealed class Level_16 : BaseLevel
+{
+    private const float LegSeconds = 2f;
+    private static readonly Vector3 DoorRestart = new(2.59f, -2.6f, 0f);
+
+    public Transform? door;
+    public GameObject? ball;
+
+    private Vector3 firstBallPos;
+    private Sequence? doorSe;
+    private readonly float doorStartY = -2.6f;
+    private readonly float doorEndY = 0.9f;
+
+    protected override void Start()
+    {
+        base.Start();
+        startDoorMoving();
+    }
+
+    // The sequence dies with the door anyway; ending it here keeps a leftover from running a frame.
+    protected override void OnDestroy() => stopDoor();
+
+    public void OnActStart(GameObject obj, Finger finger)
+    {
+        if (obj.GetComponent<BoxCollider2D>() is { } box && box.Bounds.Contains(finger.GetWorldPosition(5f, mainCamera)))
+            firstBallPos = obj.Transform.LocalPosition;
+    }
+
+    public void OnDoorDragStart(GameObject obj, Finger finger)
+    {
+        if (obj.Name != "球门") return;
+        if (obj.GetComponent<BoxCollider2D>() is { } box && box.Bounds.Contains(finger.GetWorldPosition(5f, mainCamera)))
+            stopDoor();
+    }
+
+    public override void onDrag(GameObject obj, Finger finger)
+    {
+        if (obj.Name == "球门")
+        {
+            if (ball is not null && obj.GetComponent<SpriteRenderer>() is { } sprite && sprite.Bounds.Contains(ball.Transform.Position))
+            {
+                AnswerCorrect();
+                return;
+            }
+            if (door is not null) door.Position = DoorRestart;
+            stopDoor();
+            startDoorMoving();
+            AnswerError(1);
+            return;
+        }
+        obj.Transform.LocalPosition = firstBallPos;
+        AnswerError(1);
+    }
+
+    public override void onTap(GameObject obj, Finger finger)
+    {
+        if (obj.Name == "小人") obj.GetComponent<SpriteSequenceAnimation>()?.Play();
+        AnswerError(1);
+    }
+
+    public override void onSwipe(GameObject obj, Finger finger) { }
+
+    private void startDoorMoving()
+    {
+        if (door is null) return;
+        doorSe = Tween.Sequence()
+            .Append(door.TweenMoveY(doorEndY, LegSeconds).SetEase(Ease.Linear))
+            .Append(door.TweenMoveY(doorStartY, LegSeconds).SetEase(Ease.Linear))
+            .SetLoops(-1, LoopType.Restart);
+    }
+
+    private void stopDoor()
+    {
+        doorSe?.Kill(false);
+        doorSe = null;
+    }
+}

@@ -1,0 +1,26 @@
+using Quillfable.Game.Game;
+
+namespace Quillfable.Game.Levels;
+
+/// <summary>Feed the fish "鱼" to the mouth; a fish dropped elsewhere just lies there.</summary>
+public sealed class Level_23 : BaseLevel
+{
+    private const string FishName = "鱼";
+
+    public GameObject? mouth;
+
+    public override void onDrag(GameObject obj, Finger finger)
+    {
+        if (obj.Name != FishName) return;
+        var collider = mouth?.GetComponent<Collider2D>();
+        if (collider is not null && collider.Bounds.Contains(obj.Transform.Position))
+        {
+            Destroy(obj);
+            AnswerCorrect();
+        }
+    }
+
+    public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
+
+    public override void onSwipe(GameObject obj, Finger finger) { }
+}

@@ -1,0 +1,77 @@
+using Quillfable.Game.Game;
+using Quillfable.Game.Util;
+
+namespace Quillfable.Game.Levels;
+
+/// <summary>
+/// Park the car "车": drag it into the space (a drop elsewhere sends it back and costs a heart). While
+/// it is not held, the phone's tilt pushes it around; a phone held nearly flat stops it at once.
+/// </summary>
+public sealed class Level_28 : BaseLevel
+{
+    private const string CarName = "车";
+    private const float FingerDepth = 5f;
+    private const float MinTilt = 0.2f;
+    private const float MaxPushSpeed = 4.0f;
+
+    public Rigidbody2D? car;
+    public SpriteRenderer? park;
+
+    private bool isTouchCar;
+    private Vector2 lastPos;
+    private bool isFinished;
+    private readonly float speed = 20.0f;
+
+    public void OnDragStart(GameObject obj, Finger finger)
+    {
+        if (!IsCarUnderFinger(obj, finger) || car is null) return;
+        isTouchCar = true;
+        car.Velocity = Vector2.Zero;
+        car.Transform.Rotation = Quaternion.Identity;
+        car.IsKinematic = true;
+        var p = obj.Transform.Position;
+        lastPos = new Vector2(p.X, p.Y);
+    }
+
+    public override void onDrag(GameObject obj, Finger finger)
+    {
+        if (!IsCarUnderFinger(obj, finger) || car is null) return;
+        isTouchCar = false;
+        car.IsKinematic = false;
+        if (park is not null && park.Bounds.Contains(car.Transform.Position))
+        {
+            car.Transform.Position = park.Transform.Position;
+            isFinished = true;
+            AnswerCorrect();
+        }
+        else
+        {
+            car.Transform.Position = new Vector3(lastPos.X, lastPos.Y, 0f);
+            AnswerError(1);
+        }
+    }
+
+    public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
+
+    public override void onSwipe(GameObject obj, Finger finger) { }
+
+    protected override void Update()
+    {
+        if (isFinished || isTouchCar || car is null) return;
+        var g = Accelerometer.Current;
+        var tilt = new Vector2(g.X, g.Y);
+        float a = tilt.Length();
+        if (a > MinTilt)
+        {
+            var d = tilt / a;
+            if (car.Velocity.Length() < MaxPushSpeed) car.AddForce(d * speed);
+            car.Transform.EulerAngles = new Vector3(0f, 0f, MyUtils.GetAngle(d, Vector2.Zero));
+        }
+        else car.Velocity = Vector2.Zero;
+    }
+
+    private bool IsCarUnderFinger(GameObject obj, Finger finger) =>
+        obj.Name == CarName
+        && obj.GetComponent<SpriteRenderer>() is { } sprite
+        && sprite.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera));
+}

@@ -1,0 +1,56 @@
+using Quillfable.Game.Game;
+
+namespace Quillfable.Game.Levels;
+
+/// <summary>
+/// Squeeze the milk: three two-finger pinches, each summing a pinch ratio above 8, change the picture
+/// step by step and the third solves. A tap or a drag costs a heart and the object goes back.
+/// </summary>
+public sealed class Level_41 : BaseLevel
+{
+    private const float FingerDepth = 5f;
+    private const float PinchThreshold = 8.0f;
+
+    public SpriteRenderer? milk;
+    public Sprite[] scaledMilks = [];
+
+    private int currentPinchCount;
+    private Vector3 firstPos;
+
+    protected override void Start()
+    {
+        base.Start();
+        // The base turns multi-touch off; a pinch needs the second finger.
+        Touch.MultiTouchEnabled = true;
+    }
+
+    /// <summary>Raised for every finger-down, on the object or not, so the position is tested here.</summary>
+    public void OnActStart(GameObject obj, Finger finger)
+    {
+        var collider = obj.GetComponent<Collider2D>();
+        if (collider is not null && collider.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
+            firstPos = obj.Transform.Position;
+    }
+
+    public override void onDrag(GameObject obj, Finger finger)
+    {
+        obj.Transform.Position = firstPos;
+        AnswerError(1);
+    }
+
+    public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
+
+    public override void onSwipe(GameObject obj, Finger finger) { }
+
+    public void OnPinchGestureStart(GameObject obj, Finger finger) { }
+
+    public void OnPinchGestureFinished(GameObject obj, Finger finger, float pinchRatio)
+    {
+        if (pinchRatio <= PinchThreshold) return;
+        int n = currentPinchCount;
+        currentPinchCount++;
+        if (n > 2) return;
+        if (milk is not null && n < scaledMilks.Length) milk.Sprite = scaledMilks[n];
+        if (n == 2) AnswerCorrect();
+    }
+}

@@ -1,0 +1,67 @@
+using Quillfable.Game.Game;
+
+namespace Quillfable.Game.Levels;
+
+/// <summary>
+/// Turn the phone upside down for more than half a second, so the water falls onto the fire; a dip
+/// shorter than a second keeps the time gathered. Polled every frame whatever the game state, until
+/// solved. A tap or a drag costs a heart and the object goes back.
+/// </summary>
+public sealed class Level_43 : BaseLevel
+{
+    private const float FingerDepth = 5f;
+    // Upright reads Y = -1, so Y above 0.9 is a phone held (nearly) upside down.
+    private const float UpsideDownY = 0.9f;
+    private const float TurnSeconds = 0.5f;
+    private const float GraceSeconds = 1f;
+
+    public ParticleEffect? particle;
+
+    private Vector3 firstPos;
+    private float passTime;
+    private float waitTime;
+    private bool isFinished;
+
+    public void OnActStart(GameObject obj, Finger finger)
+    {
+        var collider = obj.GetComponent<Collider2D>();
+        if (collider is not null && collider.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
+            firstPos = obj.Transform.Position;
+    }
+
+    public override void onDrag(GameObject obj, Finger finger)
+    {
+        obj.Transform.Position = firstPos;
+        AnswerError(1);
+    }
+
+    public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
+
+    public override void onSwipe(GameObject obj, Finger finger) { }
+
+    protected override void Update()
+    {
+        if (isFinished) return;
+        if (Accelerometer.Current.Y > UpsideDownY)
+        {
+            passTime += Time.DeltaTime;
+            waitTime = GraceSeconds;
+        }
+        else
+        {
+            waitTime -= Time.DeltaTime;
+            if (waitTime <= 0f)
+            {
+                passTime = 0f;
+                waitTime = 0f;
+                return;
+            }
+        }
+        if (passTime > TurnSeconds)
+        {
+            particle?.Stop();
+            isFinished = true;
+            AnswerCorrect();
+        }
+    }
+}

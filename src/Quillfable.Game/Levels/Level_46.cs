@@ -1,0 +1,126 @@
+using Quillfable.Game.Game;
+
+namespace Quillfable.Game.Levels;
+
+/// <summary>
+/// Guess the dice under the cup: tap a number, then shake the phone (one axis above 0.85 g for more
+/// than a second) and put it down; a second later the cup lifts. The right face solves, a wrong one
+/// costs a heart and the cup goes back for a new guess. Dragging costs a heart and the object goes back.
+/// </summary>
+public sealed class Level_46 : BaseLevel
+{
+    public enum ActionState
+    {
+        WaitChoose = 0,
+        WaitShake = 1,
+        WaitShowResult = 2,
+    }
+
+    private const float FingerDepth = 5f;
+    private const float CupLift = 2.452f;
+    private const float ShakeSeconds = 1f;
+    private const float GraceSeconds = 1f;
+    private const float RevealSeconds = 2f;
+
+    public Sprite[] shaizi_skins = [];
+    public SpriteRenderer[] numbers = [];
+    public SpriteRenderer? shaizi;
+    public Transform? cup;
+
+    private ActionState currentState = ActionState.WaitChoose;
+    private readonly Color choosedColor = new(0.5f, 0.5f, 0.5f, 1f);
+    private Vector3 startPos;
+    private int randomResult;
+    private int userChoose;
+    private readonly float shakeValue = 0.85f;
+    private float passTime;
+    private float waitTime = GraceSeconds;
+    private bool isFinished;
+
+    public void onDragStart(GameObject obj, Finger finger)
+    {
+        var sprite = obj.GetComponent<SpriteRenderer>();
+        if (sprite is not null && sprite.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
+            startPos = obj.Transform.Position;
+    }
+
+    public override void onDrag(GameObject obj, Finger finger)
+    {
+        obj.Transform.Position = startPos;
+        AnswerError(1);
+    }
+
+    public override void onTap(GameObject obj, Finger finger)
+    {
+        if (currentState != ActionState.WaitChoose) return;
+        for (int i = 0; i < numbers.Length; i++)
+        {
+            var number = numbers[i];
+            if (number is null) continue;
+            if (number.GameObject.Name == obj.Name)
+            {
+                number.Color = choosedColor;
+                currentState = ActionState.WaitShake;
+                userChoose = i;
+                randomResult = Runtime.Current.Random.Range(0, numbers.Length);
+            }
+            else
+            {
+                number.Color = Color.White;
+            }
+        }
+    }
+
+    public override void onSwipe(GameObject obj, Finger finger) { }
+
+    protected override void Update()
+    {
+        if (isFinished || currentState != ActionState.WaitShake) return;
+        var g = Accelerometer.Current;
+        if (g.X > shakeValue || g.Y > shakeValue || g.Z > shakeValue)
+        {
+            passTime += Time.DeltaTime;
+            waitTime = GraceSeconds;
+            return;
+        }
+        waitTime -= Time.DeltaTime;
+        if (waitTime > 0f) return;
+        if (passTime > ShakeSeconds)
+        {
+            currentState = ActionState.WaitShowResult;
+            passTime = 0f;
+            StartCoroutine(showResult());
+        }
+        else
+        {
+            passTime = 0f;
+        }
+    }
+
+    private IEnumerator<object?> showResult()
+    {
+        shaizi?.GameObject.SetActive(true);
+        if (shaizi is not null && randomResult < shaizi_skins.Length) shaizi.Sprite = shaizi_skins[randomResult];
+        MoveCup(-CupLift);
+        yield return new WaitForSeconds(RevealSeconds);
+
+        if (randomResult == userChoose)
+        {
+            isFinished = true;
+            AnswerCorrect();
+            yield break;
+        }
+        shaizi?.GameObject.SetActive(false);
+        MoveCup(CupLift);
+        currentState = ActionState.WaitChoose;
+        passTime = 0f;
+        foreach (var number in numbers)
+            if (number is not null) number.Color = Color.White;
+        AnswerError(1);
+    }
+
+    private void MoveCup(float dx)
+    {
+        if (cup is not null) cup.Position += new Vector3(dx, 0f, 0f);
+    }
+}

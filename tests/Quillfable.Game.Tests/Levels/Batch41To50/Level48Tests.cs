@@ -1,0 +1,65 @@
+using System.Numerics;
+using Quillfable.Engine;
+using Quillfable.Game.Game;
+using Quillfable.Game.Levels;
+
+namespace Quillfable.Game.Tests.Levels.Batch41To50;
+
+public sealed class Level48Tests
+{
+    private static bool Covered(LevelHarness game, int n) => game.Find("按钮" + n).Transform.GetChild(0)!.GameObject.ActiveSelf;
+
+    private static bool AnyCovered(LevelHarness game) => Enumerable.Range(2, 4).Any(n => Covered(game, n));
+
+    private static Vector3[] Places(LevelHarness game) => Enumerable.Range(2, 4).Select(n => game.Find("按钮" + n).Transform.Position).ToArray();
+
+    [Fact]
+    public void TheFirstButtonStaysAndTheOthersTakeDistinctPlaces()
+    {
+        using var game = new LevelHarness(48, LevelHarness.English);
+        var allowed = ((Level_48)game.Script).positions;
+        var first = game.Find("按钮1").Transform.Position;
+        Assert.Equal(new Vector3(0, 2.4f, 0), first);
+        Assert.All(Places(game), p => Assert.Contains(p, allowed));
+        Assert.Equal(4, Places(game).Distinct().Count());
+
+        game.Do(game.Moves.Tap("按钮1"));
+        Assert.Equal(first, game.Find("按钮1").Transform.Position);
+        Assert.All(Places(game), p => Assert.Contains(p, allowed));
+        Assert.Equal(4, Places(game).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // an error within the two seconds does not stop the covers
+    public void TheCoversComeTwoSecondsAfterTheFirstTap(bool errorMeanwhile)
+    {
+        using var game = new LevelHarness(48, LevelHarness.Chinese);
+        game.Do(game.Moves.Tap("按钮1"));
+        if (errorMeanwhile) game.Do(game.Moves.Tap("按钮4"));
+        game.Runner.StepSeconds(1.7f);
+        Assert.False(AnyCovered(game));
+        game.Runner.StepSeconds(0.4f);
+        Assert.True(Enumerable.Range(2, 4).All(n => Covered(game, n)));
+        Assert.False(Covered(game, 1));
+        Assert.Equal(errorMeanwhile ? 1 : 0, game.HeartsLost);
+    }
+
+    [Fact]
+    public void AWrongButtonRemovesTheCoversAndTheOrderStartsAgain()
+    {
+        using var game = new LevelHarness(48, LevelHarness.English);
+        game.Do(game.Moves.Tap("按钮1"));
+        game.Runner.StepSeconds(2.1f);
+        game.Do(game.Moves.Tap("按钮2"));
+        Assert.False(Covered(game, 2));
+        game.Do(game.Moves.Tap("按钮4"));
+        Assert.Equal(1, game.HeartsLost);
+        Assert.False(AnyCovered(game));
+        // "2" is no longer next: the order starts again at "1".
+        game.Do(game.Moves.Tap("按钮2"));
+        Assert.Equal(2, game.HeartsLost);
+        game.Play(game.Walkthrough);
+        Assert.Equal(GameState.Finished, game.State);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Quillfable.Engine;
+using Quillfable.Game.Game;
+
+namespace Quillfable.Game.Tests.Levels.Batch41To50;
+
+public sealed class Level50Tests
+{
+    private const string Mark = "问号";
+
+    [Theory]
+    [InlineData(LevelHarness.English, 2.16f, 2.63f)]
+    [InlineData(LevelHarness.Chinese, 1.4f, 4.7f)]
+    public void TheQuestionMarkStartsWhereItsLanguagePutsIt(string language, float x, float y)
+    {
+        using var game = new LevelHarness(50, language);
+        Assert.Equal(new Vector3(x, y, 0), game.Find(Mark).Transform.Position);
+    }
+
+    [Fact]
+    public void DroppingTheQuestionMarkOutsideTheGapCostsNothingAndItStays()
+    {
+        using var game = new LevelHarness(50, LevelHarness.English);
+        game.Do(game.Moves.Drag(Mark, new Vector3(-1.5f, -1.2f, 0)));
+        Assert.Equal(0, game.HeartsLost);
+        // It trails the finger by the travel before the drag started.
+        Assert.InRange(game.Find(Mark).Transform.Position.X, -1.6f, -1.3f);
+        Assert.False(game.Exists("三饼"));
+        game.Play(game.Walkthrough);
+        Assert.Equal(GameState.Finished, game.State);
+        Assert.True(game.Exists("三饼"));
+    }
+
+    public static TheoryData<string, string> Tiles => LevelHarness.Cases(50, "三条", "三万", "五饼", "二饼");
+
+    [Theory]
+    [MemberData(nameof(Tiles))]
+    public void DraggingAnotherTileCostsOneHeartAndItGoesBack(string language, string tile)
+    {
+        using var game = new LevelHarness(50, language);
+        var start = game.Find(tile).Transform.Position;
+        game.Do(game.Moves.Drag(tile, game.Find("空位").Transform.Position));
+        Assert.Equal(1, game.HeartsLost);
+        Assert.Equal(start, game.Find(tile).Transform.Position);
+        Assert.False(game.Exists("三饼"));
+    }
+
+    [Theory]
+    [InlineData(Mark)]
+    [InlineData("一饼")]
+    public void ATapCostsOneHeart(string name)
+    {
+        using var game = new LevelHarness(50, LevelHarness.English);
+        game.Do(game.Moves.Tap(name));
+        Assert.Equal(1, game.HeartsLost);
+    }
+}
