@@ -22,8 +22,11 @@ public sealed class Level_68 : BaseLevel
     {
         if (!needCountTime) return;
         waitTime += Time.DeltaTime;
-        // Reported again every later frame; the level flow ignores the repeats.
-        if (waitTime > NeededSeconds + FrameSlack) AnswerCorrect();
+        if (waitTime <= NeededSeconds + FrameSlack) return;
+        // Reported once: the repeats were ignored while solved, but in the frame the next level is
+        // loaded this script still runs and would solve the new level for it.
+        needCountTime = false;
+        AnswerCorrect();
     }
 
     /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>

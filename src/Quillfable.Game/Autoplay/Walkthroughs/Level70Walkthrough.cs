@@ -1,13 +1,13 @@
 namespace Quillfable.Game.Autoplay;
 
-/// <summary>Rubs the mound away in rows, then brings the hammer down on the mole.</summary>
+/// <summary>Rubs the mound away in rows, then brings the hammer down on the mole's head.</summary>
 public sealed class Level70Walkthrough : Walkthrough
 {
     public override int Level => 70;
 
     public override IEnumerable<object?> Solve(PlayerMoves moves) => PlayerMoves.Then(
         RubAway(moves),
-        moves.Drag("捶子", SceneLocator.WorldCentre(PlayerMoves.Require("地鼠"))));
+        moves.Drag("捶子", SceneLocator.WorldCentre(PlayerMoves.Require("地鼠")) + new Vector3(0f, 0.9f, 0f)));
 
     /// <summary>A zigzag over the mound's whole area, rows 0.4 apart, the finger moving 0.3 a frame.</summary>
     public static IEnumerable<object?> RubAway(PlayerMoves moves)
