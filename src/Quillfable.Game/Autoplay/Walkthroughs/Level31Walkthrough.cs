@@ -6,5 +6,5 @@ public sealed class Level31Walkthrough : Walkthrough
     public override int Level => 31;
 
     // Shaking readings alternate sides, so only every other frame counts: 4.5 s give 2.25 s of shaking.
-    public override IEnumerable<object?> Solve(PlayerMoves moves) => moves.Shake(4.5f);
+    public override IEnumerable<object?> Solve(PlayerMoves moves) => moves.Shake(2.5f);
 }
