@@ -23,9 +23,8 @@ public sealed class Level_68 : BaseLevel
         if (!needCountTime) return;
         waitTime += Time.DeltaTime;
         if (waitTime <= NeededSeconds + FrameSlack) return;
-        // Reported once: the repeats were ignored while solved, but in the frame the next level is
-        // loaded this script still runs and would solve the new level for it.
-        needCountTime = false;
+        // Reported every frame from then on; the flow ignores repeats, and a level being replaced
+        // cannot judge its successor.
         AnswerCorrect();
     }
 
