@@ -20,9 +20,11 @@ public static class LevelSettings
         // wrong face costs a heart before the walkthrough guesses again.
         settings[46] = new LevelSetting { Seed = 46, MayLoseHearts = true };
 
-        // Levels 51 to 60 are held to it that a level that is over stays over whatever the player does.
+        // Levels 51 to 60 are held to it that a level that is over stays over whatever the player does;
+        // level 54 is solved by a pose, which is polled whatever the game state, so it is left out.
         var staysOver = new LevelSetting { OverIgnoresTouches = true };
-        for (int level = 51; level <= 60; level++) settings[level] = staysOver;
+        for (int level = 51; level <= 60; level++)
+            if (level != 54) settings[level] = staysOver;
 
         return settings;
     }
