@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -15,29 +16,14 @@ public sealed class Level_27 : BaseLevel
 
     public GameObject? fishs;
 
-    private float passTime;
-    private float waitTime;
+    private readonly SustainedReading upsideDown = new(GraceSeconds);
     private bool isFinished;
 
     protected override void Update()
     {
         if (isFinished) return;
-        if (Accelerometer.Current.Y > UpsideDownY)
-        {
-            passTime += Time.DeltaTime;
-            waitTime = GraceSeconds;
-        }
-        else
-        {
-            waitTime -= Time.DeltaTime;
-            if (waitTime <= 0)
-            {
-                passTime = 0;
-                waitTime = 0;
-                return;
-            }
-        }
-        if (passTime > TurnSeconds)
+        if (!upsideDown.Track(Accelerometer.Current.Y > UpsideDownY, Time.DeltaTime)) return;
+        if (upsideDown.PassTime > TurnSeconds)
         {
             fishs?.SetActive(true);
             isFinished = true;

@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -18,31 +19,14 @@ public sealed class Level_31 : BaseLevel
     public GameObject? door;
 
     private readonly float shakeValue = 1.0f;
-    private float passTime;
-    private float waitTime;
+    private readonly SustainedReading shaking = new(GraceSeconds);
     private bool isFinished;
 
     protected override void Update()
     {
         if (isFinished) return;
-        var g = Accelerometer.Current;
-        // Only the positive direction of each axis counts; upright reads Y = -1.
-        if (g.X > shakeValue || g.Y > shakeValue || g.Z > shakeValue)
-        {
-            passTime += Time.DeltaTime;
-            waitTime = GraceSeconds;
-        }
-        else
-        {
-            waitTime -= Time.DeltaTime;
-            if (waitTime <= 0)
-            {
-                passTime = 0;
-                waitTime = 0;
-                return;
-            }
-        }
-        if (passTime > ShakeSeconds)
+        if (!shaking.Track(Shake.IsShaking(Accelerometer.Current, shakeValue), Time.DeltaTime)) return;
+        if (shaking.PassTime > ShakeSeconds)
         {
             pig?.TweenMoveY(PigFloorY, PigFallSeconds).SetEase(Ease.OutQuad);
             isFinished = true;

@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -18,8 +19,7 @@ public sealed class Level_43 : BaseLevel
     public ParticleEffect? particle;
 
     private Vector3 firstPos;
-    private float passTime;
-    private float waitTime;
+    private readonly SustainedReading upsideDown = new(GraceSeconds);
     private bool isFinished;
 
     public void OnActStart(GameObject obj, Finger finger)
@@ -42,22 +42,8 @@ public sealed class Level_43 : BaseLevel
     protected override void Update()
     {
         if (isFinished) return;
-        if (Accelerometer.Current.Y > UpsideDownY)
-        {
-            passTime += Time.DeltaTime;
-            waitTime = GraceSeconds;
-        }
-        else
-        {
-            waitTime -= Time.DeltaTime;
-            if (waitTime <= 0f)
-            {
-                passTime = 0f;
-                waitTime = 0f;
-                return;
-            }
-        }
-        if (passTime > TurnSeconds)
+        if (!upsideDown.Track(Accelerometer.Current.Y > UpsideDownY, Time.DeltaTime)) return;
+        if (upsideDown.PassTime > TurnSeconds)
         {
             particle?.Stop();
             isFinished = true;

@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -22,8 +23,7 @@ public sealed class Level_44 : BaseLevel
     public GameObject? garbage;
 
     private Vector3 firstPos;
-    private float passTime;
-    private float waitTime;
+    private readonly SustainedReading pose = new(GraceSeconds);
     private bool isFinished;
 
     public void OnActStart(GameObject obj, Finger finger)
@@ -47,22 +47,9 @@ public sealed class Level_44 : BaseLevel
     {
         if (isFinished) return;
         var g = Accelerometer.Current;
-        if (g.Y > UpsideDownY && (MathF.Abs(g.X) > ShakeG || MathF.Abs(g.Z) > ShakeG))
-        {
-            passTime += Time.DeltaTime;
-            waitTime = GraceSeconds;
-        }
-        else
-        {
-            waitTime -= Time.DeltaTime;
-            if (waitTime <= 0f)
-            {
-                passTime = 0f;
-                waitTime = 0f;
-                return;
-            }
-        }
-        if (passTime > TurnSeconds)
+        bool shakenUpsideDown = g.Y > UpsideDownY && (MathF.Abs(g.X) > ShakeG || MathF.Abs(g.Z) > ShakeG);
+        if (!pose.Track(shakenUpsideDown, Time.DeltaTime)) return;
+        if (pose.PassTime > TurnSeconds)
         {
             garbage?.SetActive(true);
             if (boxCover is not null)

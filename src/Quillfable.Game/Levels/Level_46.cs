@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -76,8 +77,7 @@ public sealed class Level_46 : BaseLevel
     protected override void Update()
     {
         if (isFinished || currentState != ActionState.WaitShake) return;
-        var g = Accelerometer.Current;
-        if (g.X > shakeValue || g.Y > shakeValue || g.Z > shakeValue)
+        if (Shake.IsShaking(Accelerometer.Current, shakeValue))
         {
             passTime += Time.DeltaTime;
             waitTime = GraceSeconds;

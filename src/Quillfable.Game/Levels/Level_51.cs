@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -21,30 +22,14 @@ public sealed class Level_51 : BaseLevel
     public Transform? group;
 
     private Vector3 startPos;
-    private float passTime;
-    private float waitTime;
+    private readonly SustainedReading upsideDown = new(GraceSeconds);
     private bool isFinished;
 
     protected override void Update()
     {
         if (isFinished) return;
-        if (Accelerometer.Current.Y > UpsideDownY)
-        {
-            passTime += Time.DeltaTime;
-            waitTime = GraceSeconds;
-        }
-        else
-        {
-            // A short slip out of the pose keeps the time gathered so far.
-            waitTime -= Time.DeltaTime;
-            if (waitTime <= 0f)
-            {
-                passTime = 0f;
-                waitTime = 0f;
-                return;
-            }
-        }
-        if (passTime > PoseSeconds + FrameSlack) MoveGroupAway();
+        if (!upsideDown.Track(Accelerometer.Current.Y > UpsideDownY, Time.DeltaTime)) return;
+        if (upsideDown.PassTime > PoseSeconds + FrameSlack) MoveGroupAway();
     }
 
     public void onDragStart(GameObject obj, Finger finger)

@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -13,30 +14,15 @@ public sealed class Level_54 : BaseLevel
     private const float FrameSlack = 1e-4f;
 
     private Vector3 startPos;
-    private float passTime;
-    private float waitTime;
+    private readonly SustainedReading faceDown = new(GraceSeconds);
     private bool isFinished;
 
     protected override void Update()
     {
         // Polled whatever the game state, like the other pose and shake levels; only the flag stops it.
         if (isFinished) return;
-        if (Accelerometer.Current.Z > FaceDownZ)
-        {
-            passTime += Time.DeltaTime;
-            waitTime = GraceSeconds;
-        }
-        else
-        {
-            waitTime -= Time.DeltaTime;
-            if (waitTime <= 0f)
-            {
-                passTime = 0f;
-                waitTime = 0f;
-                return;
-            }
-        }
-        if (passTime > PoseSeconds + FrameSlack)
+        if (!faceDown.Track(Accelerometer.Current.Z > FaceDownZ, Time.DeltaTime)) return;
+        if (faceDown.PassTime > PoseSeconds + FrameSlack)
         {
             isFinished = true;
             AnswerCorrect();
