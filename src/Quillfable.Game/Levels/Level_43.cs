@@ -24,9 +24,7 @@ public sealed class Level_43 : BaseLevel
 
     public void OnActStart(GameObject obj, Finger finger)
     {
-        var collider = obj.GetComponent<Collider2D>();
-        if (collider is not null && collider.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
-            firstPos = obj.Transform.Position;
+        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
     }
 
     public override void onDrag(GameObject obj, Finger finger)

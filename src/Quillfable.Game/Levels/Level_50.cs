@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -30,9 +31,7 @@ public sealed class Level_50 : BaseLevel
 
     public void onDragStart(GameObject obj, Finger finger)
     {
-        var collider = obj.GetComponent<Collider2D>();
-        if (collider is not null && collider.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
-            startPos = obj.Transform.Position;
+        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
     }
 
     public override void onDrag(GameObject obj, Finger finger)

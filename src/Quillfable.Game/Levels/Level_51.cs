@@ -34,9 +34,7 @@ public sealed class Level_51 : BaseLevel
 
     public void onDragStart(GameObject obj, Finger finger)
     {
-        var box = obj.GetComponent<Collider2D>();
-        if (box is not null && box.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
-            startPos = obj.Transform.Position;
+        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
     }
 
     public override void onDrag(GameObject obj, Finger finger)

@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -37,9 +38,7 @@ public sealed class Level_57 : BaseLevel
 
     public void OnDragStart(GameObject obj, Finger finger)
     {
-        var box = obj.GetComponent<Collider2D>();
-        if (box is not null && box.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
-            startPos = obj.Transform.Position;
+        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
     }
 
     public override void onDrag(GameObject obj, Finger finger)

@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -21,9 +22,7 @@ public sealed class Level_64 : BaseLevel
     /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
     public void OnActStart(GameObject obj, Finger finger)
     {
-        var box = obj.GetComponent<Collider2D>();
-        if (box is not null && box.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
-            firstPos = obj.Transform.Position;
+        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
     }
 
     public override void onDrag(GameObject obj, Finger finger)
