@@ -19,19 +19,13 @@ Log.Sink = Console.Error.WriteLine;
 var crash = new CrashReporter(options.DataDirectory);
 AppDomain.CurrentDomain.UnhandledException += (_, e) => crash.Report(e.ExceptionObject);
 
-if (options.Autoplay)
-{
-    Console.Error.WriteLine("quillfable: --autoplay is not available yet: the game provides no built-in player");
-    return 3;
-}
-
 try
 {
     if (options.Headless) return HeadlessHost.Run(options);
     using var game = new DesktopGame(options);
     game.Run();
     if (options.Stats) game.Session.WriteStats(Console.Out, game.SoundOn);
-    return 0;
+    return game.ExitCode;
 }
 catch (Exception e)
 {

@@ -7,6 +7,7 @@ using Quillfable.Desktop.Input;
 using Quillfable.Desktop.Rendering;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
+using Quillfable.Game.Util;
 
 namespace Quillfable.Desktop.Hosting;
 
@@ -61,6 +62,9 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>False once the sound device failed; null before the window started.</summary>
     public bool? SoundOn => _sound is null ? null : !_sound.Silent;
 
+    /// <summary>The process exit code once the window has closed.</summary>
+    public int ExitCode => _session?.ExitCode ?? 0;
+
     public EngineSession Session => _session ?? throw new InvalidOperationException("The window has not started yet.");
 
     protected override void Initialize()
@@ -102,6 +106,13 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         while (_accumulator >= FrameSeconds && !_finished)
         {
             _accumulator -= FrameSeconds;
+            if (session.Bot is { } bot)
+            {
+                // The bot's hand replaces the mouse and keyboard: one bot step per engine frame, in real time.
+                session.StepAutoplayFrame(buildDrawList: true);
+                if (bot.IsFinished || (_options.Frames is { } cap && session.FrameCount >= cap)) _finished = true;
+                continue;
+            }
             var pointers = _mouse.Update(mouse.LeftButton == ButtonState.Pressed, ctrl,
                 new System.Numerics.Vector2(mouse.X, mouse.Y), session.Runtime.Screen.Height);
             session.StepFrame(pointers, _motion.Step(motionKeys, (float)FrameSeconds));
@@ -126,6 +137,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         {
             case Keys.Escape: _session.Runtime.Ui.PressBack(); break;
             case Keys.F1: _controls?.Toggle(); break;
+            case Keys.F3: FPSIndicator_NewUI.ToggleShown(); break;
+            case Keys.S: TakeScreenShot.PressScreenShotKey(); break;
             case Keys.F11: ToggleFullScreen(); break;
         }
     }
