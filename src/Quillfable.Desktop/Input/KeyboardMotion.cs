@@ -7,8 +7,9 @@ namespace Quillfable.Desktop.Input;
 /// Turns held keys into accelerometer readings in g. The arrows point "down" for the phone (Right
 /// reads X ≈ +1, Up reads Y ≈ +1, both together split the tilt), F turns it upside down (Y ≈ +1),
 /// B lays it face down (Z ≈ +1); with nothing held it returns to upright (0, −1, 0). The pose eases
-/// towards its target so readings move like a hand-held phone; Space adds a shake on X that flips
-/// sign every frame, well above 1 g, so both "any axis above 1" and "|X| above 1" hold while shaking.
+/// towards its target so readings move like a hand-held phone; Space adds a shake on X and Z in
+/// opposite phase, flipping every frame, well above 1 g: every shaken frame reads above +1 g on one
+/// axis (the levels count only positive readings) and |X| stays above 1, while Y keeps the pose.
 /// </summary>
 public sealed class KeyboardMotion
 {
@@ -39,7 +40,7 @@ public sealed class KeyboardMotion
         if (Shaking)
         {
             _shakeSign = -_shakeSign;
-            Reading = _pose + new Vector3(ShakeAmplitude * _shakeSign, 0f, 0f);
+            Reading = _pose + new Vector3(ShakeAmplitude * _shakeSign, 0f, -ShakeAmplitude * _shakeSign);
         }
         else
         {

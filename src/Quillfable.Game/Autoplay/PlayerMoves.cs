@@ -148,19 +148,8 @@ public sealed class PlayerMoves(Hand hand, DeviceMotion motion)
         yield return null;
     }
 
-    /// <summary>Shakes the phone: readings alternating well above 1 g, every frame.</summary>
-    public IEnumerable<object?> Shake(float seconds, float strength = 2.5f)
-    {
-        int frames = Frames(seconds);
-        for (int i = 0; i < frames; i++)
-        {
-            float side = i % 2 == 0 ? 1 : -1;
-            motion.Acceleration = new Vector3(side * strength, -1 + side * strength, 0);
-            yield return null;
-        }
-        motion.Acceleration = DeviceMotion.Upright;
-        yield return null;
-    }
+    /// <summary>Shakes an upright phone (Space in the window).</summary>
+    public IEnumerable<object?> Shake(float seconds, float strength = 2.5f) => ShakeHeld(DeviceMotion.Upright, seconds, strength);
 
     /// <summary>Shakes the phone while holding it in a pose (F or B held with Space): X swings well
     /// above 1 g either side of the pose, changing sign every frame.</summary>
@@ -170,7 +159,9 @@ public sealed class PlayerMoves(Hand hand, DeviceMotion motion)
         for (int i = 0; i < frames; i++)
         {
             float side = i % 2 == 0 ? 1 : -1;
-            motion.Acceleration = pose + new Vector3(side * strength, 0, 0);
+            // X and Z in opposite phase, as the window's Space key: every frame reads well above +1 g
+            // on one axis, |X| stays above 1, and the held pose's Y is kept.
+            motion.Acceleration = pose + new Vector3(side * strength, 0, -side * strength);
             yield return null;
         }
         motion.Acceleration = DeviceMotion.Upright;

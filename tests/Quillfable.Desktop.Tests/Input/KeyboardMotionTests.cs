@@ -83,7 +83,7 @@ public sealed class KeyboardMotionTests
         Assert.True(motion.Shaking);
         Assert.True(Math.Abs(a.X) > 2f && Math.Abs(b.X) > 2f);
         Assert.True(Math.Sign(a.X) != Math.Sign(b.X));
-        Assert.True(Math.Max(a.X, b.X) > 1f, "one of two frames reads above 1 g on a positive axis");
+        Assert.True(Math.Max(a.X, a.Z) > 1f && Math.Max(b.X, b.Z) > 1f, "every shaken frame reads above 1 g on a positive axis");
         Assert.Equal(DeviceMotion.Upright.Y, a.Y, 3);
     }
 

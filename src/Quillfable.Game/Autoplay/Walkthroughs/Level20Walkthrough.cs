@@ -5,5 +5,5 @@ public sealed class Level20Walkthrough : Walkthrough
 {
     public override int Level => 20;
 
-    public override IEnumerable<object?> Solve(PlayerMoves moves) => moves.Shake(4.5f);
+    public override IEnumerable<object?> Solve(PlayerMoves moves) => moves.Shake(2.5f);
 }

@@ -6,5 +6,5 @@ public sealed class Level25Walkthrough : Walkthrough
 {
     public override int Level => 25;
 
-    public override IEnumerable<object?> Solve(PlayerMoves moves) => moves.Shake(4.5f);
+    public override IEnumerable<object?> Solve(PlayerMoves moves) => moves.Shake(2.5f);
 }

@@ -58,10 +58,10 @@ public sealed class Level25Tests
     public void PausesUnderASecondKeepTheShakingTime(string language, float pause, bool solved)
     {
         using var game = new LevelHarness(25, language);
-        game.Do(game.Moves.Shake(2.4f));
+        game.Do(game.Moves.Shake(1.2f));
         Assert.Equal(GameState.Playing, game.State);
 
-        game.Do(PlayerMoves.Then(game.Moves.Wait(pause), game.Moves.Shake(2.4f)));
+        game.Do(PlayerMoves.Then(game.Moves.Wait(pause), game.Moves.Shake(1.2f)));
 
         Assert.Equal(solved ? GameState.Finished : GameState.Playing, game.State);
     }

@@ -35,8 +35,8 @@ public sealed class Level46Tests
     {
         using var game = new LevelHarness(46, LevelHarness.English);
         game.Do(game.Moves.Tap("1"));
-        // Every other frame of the shake is above 0.85 g: 1.6 s of shaking gathers 0.8 s.
-        game.Do(game.Moves.Shake(1.6f));
+        // Every frame of the shake reads above 0.85 g: 0.8 s of shaking gathers 0.8 s, not enough.
+        game.Do(game.Moves.Shake(0.8f));
         game.Runner.StepSeconds(3f);
         Assert.False(game.Exists(Dice));
         Assert.Equal(0, game.HeartsLost);

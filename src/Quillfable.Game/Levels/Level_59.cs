@@ -1,0 +1,52 @@
+using Quillfable.Game.Game;
+
+namespace Quillfable.Game.Levels;
+
+/// <summary>
+/// Knock on the bowl three times and the puppy gets up for its bone. A tap on anything else costs a
+/// heart (the bowl's count stays); any drag costs one and the object goes back.
+/// </summary>
+public sealed class Level_59 : BaseLevel
+{
+    public const string BowlName = "碗";
+    private const float FingerDepth = 5f;
+    private const int KnocksNeeded = 3;
+
+    public GameObject? guTouWang;
+    public GameObject? zhanGou;
+    public GameObject? wang;
+    public GameObject? paGou;
+
+    private int tapCount;
+    private Vector3 firstPos;
+
+    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
+    public void OnActStart(GameObject obj, Finger finger)
+    {
+        var box = obj.GetComponent<Collider2D>();
+        if (box is not null && box.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
+            firstPos = obj.Transform.Position;
+    }
+
+    public override void onDrag(GameObject obj, Finger finger)
+    {
+        obj.Transform.Position = firstPos;
+        AnswerError(1);
+    }
+
+    public override void onTap(GameObject obj, Finger finger)
+    {
+        if (obj.Name != BowlName)
+        {
+            AnswerError(1);
+            return;
+        }
+        tapCount++;
+        if (tapCount != KnocksNeeded) return;
+        wang?.SetActive(false);
+        paGou?.SetActive(false);
+        guTouWang?.SetActive(true);
+        zhanGou?.SetActive(true);
+        AnswerCorrect();
+    }
+}

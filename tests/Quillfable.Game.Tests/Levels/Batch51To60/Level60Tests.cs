@@ -1,0 +1,111 @@
+using System.Numerics;
+using Quillfable.Engine;
+using Quillfable.Engine.Physics;
+using Quillfable.Engine.Rendering;
+using Quillfable.Game.Autoplay;
+using Quillfable.Game.Game;
+
+namespace Quillfable.Game.Tests.Levels.Batch51To60;
+
+public sealed class Level60Tests
+{
+    private const string Girl = "小花";
+    private const string Stone = "石头";
+
+    public static TheoryData<string, string> EarlyMoves => LevelHarness.Cases(60, "drag stone", "drop girl", "tap girl", "tap jar");
+
+    public static TheoryData<string> Languages => LevelHarness.LanguageRows(60);
+
+    [Theory]
+    [MemberData(nameof(EarlyMoves))]
+    public void BeforeTheGirlCarriesTheStoneEveryMoveCostsOneHeart(string language, string move)
+    {
+        using var game = new LevelHarness(60, language);
+        var girl = game.Find(Girl).Transform.Position;
+        var stone = game.Find(Stone).Transform.Position;
+        var mouth = game.Find("缸口").Transform.Position;
+        game.Do(move switch
+        {
+            "drag stone" => game.Moves.Drag(Stone, mouth),
+            "drop girl" => game.Moves.Drag(Girl, stone),
+            "tap girl" => game.Moves.Tap(Girl),
+            _ => game.Moves.Tap("水缸"),
+        });
+
+        Assert.Equal(1, game.HeartsLost);
+        Assert.Equal(girl, game.Find(Girl).Transform.Position);
+        Assert.Equal(stone, game.Find(Stone).Transform.Position);
+        Assert.True(game.Exists("小人被淹"));
+    }
+
+    /// <summary>Frames the girl stands on the stone, and whether she has picked it up.</summary>
+    public static TheoryData<int, bool> Stays => new() { { 180, false }, { 181, true } };
+
+    [Theory]
+    [MemberData(nameof(Stays))]
+    public void SheTakesTheStoneAfterMoreThanThreeSecondsBesideIt(int frames, bool taken)
+    {
+        using var game = new LevelHarness(60, LevelHarness.English);
+        var girl = game.Find(Girl).Transform;
+        var stone = game.Find(Stone).Transform;
+        // Stood on the stone, as if carried there by a finger.
+        girl.Position = stone.Position;
+        game.Runner.Step(frames);
+
+        Assert.Equal(taken, stone.Parent == girl);
+        if (taken) Assert.Equal(new Vector3(-1f, 0f, 0f), stone.LocalPosition);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ADropWithTheStoneOutsideTheJarPutsBothBack(string language)
+    {
+        using var game = new LevelHarness(60, language);
+        var girl = game.Find(Girl).Transform;
+        var stone = game.Find(Stone).Transform;
+        var (girlHome, stoneHome) = (girl.Position, stone.Position);
+        var at = SceneLocator.WorldCentre(girl.GameObject);
+        game.Do(game.Moves.DragPath([at, stoneHome, stoneHome, stoneHome, stoneHome, stoneHome, new Vector3(0f, -4.5f, 0f)], 6f));
+
+        Assert.Equal(1, game.HeartsLost);
+        Assert.Equal(girlHome, girl.Position);
+        Assert.Equal(stoneHome, stone.Position);
+        Assert.NotEqual(girl, stone.Parent);
+        Assert.True(game.Exists("小人被淹"));
+        Assert.Equal(GameState.Playing, game.State);
+    }
+
+    [Fact]
+    public void AfterAFailedDropAGirlStillBesideTheStoneTakesItAtOnce()
+    {
+        using var game = new LevelHarness(60, LevelHarness.English);
+        var girl = game.Find(Girl).Transform;
+        var stone = game.Find(Stone).Transform;
+        var stoneHome = stone.Position;
+        // She rests on the stone and takes it; the drop away from the jar starts where she rested.
+        girl.Position = stoneHome;
+        game.Runner.StepSeconds(3.5f);
+        Assert.Equal(girl, stone.Parent);
+        var at = SceneLocator.WorldCentre(girl.GameObject);
+        game.Do(game.Moves.Drag(Girl, at + new Vector3(1f, -3f, 0f)));
+
+        Assert.Equal(1, game.HeartsLost);
+        Assert.Equal(stoneHome, girl.Position);
+        Assert.Equal(girl, stone.Parent);
+    }
+
+    [Fact]
+    public void TheStoneDroppedIntoTheJarSavesTheChild()
+    {
+        using var game = new LevelHarness(60, LevelHarness.English);
+        var girlHome = game.Find(Girl).Transform.Position;
+        game.Play(game.Walkthrough);
+
+        Assert.Equal(GameState.Finished, game.State);
+        Assert.False(game.Exists(Stone));
+        Assert.False(game.Exists("小人被淹"));
+        Assert.True(game.Exists("石头在水里"));
+        Assert.True(game.Exists("小人得救"));
+        Assert.Equal(girlHome, game.Find(Girl).Transform.Position);
+    }
+}
