@@ -30,9 +30,19 @@ public abstract class BaseLevel : Behaviour
 
     public virtual void onSwipe(GameObject obj, Finger finger) { }
 
-    protected void AnswerCorrect() => logic?.AnswerCorrect(GetFinishedMsg());
+    protected void AnswerCorrect()
+    {
+        if (IsCurrentLevel) logic!.AnswerCorrect(GetFinishedMsg());
+    }
 
-    protected void AnswerError(int count) => logic?.AnswerError(count);
+    protected void AnswerError(int count)
+    {
+        if (IsCurrentLevel) logic!.AnswerError(count);
+    }
+
+    // A level being replaced lives on until the end of the frame in which the next one is loaded; its
+    // every-frame steps must not judge its successor.
+    private bool IsCurrentLevel => logic is not null && ReferenceEquals(logic.currentLevelScript, this);
 
     public string GetFinishedMsg() => PhraseOr("finished_text", finishedMsg);
 

@@ -1,0 +1,66 @@
+using Quillfable.Game.Game;
+
+namespace Quillfable.Game.Levels;
+
+/// <summary>
+/// Keep the watering can's spray on the muddy rabbit for more than three seconds without a break and
+/// it comes out clean; the can must stay in the finger until then. Dropping it earlier, or dropping
+/// anything else, sends it back and costs a heart; so does a tap. Once the rabbit has changed, a drop
+/// of the can costs nothing.
+/// </summary>
+public sealed class Level_65 : BaseLevel
+{
+    public const string CanName = "洒水壶";
+    public const string RabbitName = "兔子2";
+    private const float FingerDepth = 5f;
+    private const float NeededSeconds = 3.0f;
+    // Frame times summed as floats drift by a few ulps; the threshold means "more than 180 frames".
+    private const float FrameSlack = 1e-4f;
+    private const int OverlapBufferSize = 8;
+
+    public Collider2D? shuiHua;
+    public Collider2D? tuZi2;
+    public Sprite? tuZiHongSe;
+
+    private readonly Collider2D?[] overlaps = new Collider2D?[OverlapBufferSize];
+    private float waterTime;
+    private bool hasChangedColor;
+    private Vector3 firstPos;
+
+    protected override void Update()
+    {
+        if (hasChangedColor || shuiHua is null) return;
+        Array.Clear(overlaps);
+        int count = Physics2D.OverlapCollider(shuiHua, overlaps);
+        for (int i = 0; i < count; i++)
+        {
+            if (overlaps[i]?.GameObject.Name != RabbitName) continue;
+            waterTime += Time.DeltaTime;
+            if (waterTime > NeededSeconds + FrameSlack)
+            {
+                if (tuZi2?.GetComponent<SpriteRenderer>() is { } rabbit) rabbit.Sprite = tuZiHongSe;
+                hasChangedColor = true;
+                AnswerCorrect();
+            }
+            return;
+        }
+        waterTime = 0f;
+    }
+
+    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
+    public void OnActStart(GameObject obj, Finger finger)
+    {
+        var box = obj.GetComponent<Collider2D>();
+        if (box is not null && box.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
+            firstPos = obj.Transform.Position;
+    }
+
+    public override void onDrag(GameObject obj, Finger finger)
+    {
+        if (obj.Name == CanName && hasChangedColor) return;
+        obj.Transform.Position = firstPos;
+        AnswerError(1);
+    }
+
+    public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
+}

@@ -1,0 +1,84 @@
+using Quillfable.Game.Game;
+
+namespace Quillfable.Game.Levels;
+
+/// <summary>
+/// Xiaoming walks across the screen without end. Tap the resting foot while he is right in front of
+/// it and the leg stretches out and trips him. At any other moment the leg shows for a quarter of a
+/// second and costs a heart when it is withdrawn; a tap on anything else costs one at once, and a drag
+/// sends the object back and costs one.
+/// </summary>
+public sealed class Level_66 : BaseLevel
+{
+    public const string FootName = "停在原地的脚";
+    private const float FingerDepth = 5f;
+    private const float WalkSeconds = 4f;
+    private const float TripFromX = 0.7f;
+    private const float TripToX = 1.4f;
+    private const float LegShowSeconds = 0.25f;
+    private const int FallenState = 1;
+
+    public Transform? xiaoming;
+    public GameObject? tuiyuandi;
+    public GameObject? tuishenchu;
+
+    private Vector3 firstPos;
+
+    protected override void Start()
+    {
+        base.Start();
+        if (xiaoming is null || mainCamera is null) return;
+        float left = mainCamera.ScreenToWorldPoint(Vector3.Zero).X;
+        float right = mainCamera.ScreenToWorldPoint(new Vector3(Screen.Width, 0f, 0f)).X;
+        var at = xiaoming.Position;
+        xiaoming.Position = new Vector3(left - 1f, at.Y, at.Z);
+        // Each pass restarts from the left edge, so he walks in from off screen again and again.
+        xiaoming.TweenMoveX(right + 1f, WalkSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+    }
+
+    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
+    public void OnActStart(GameObject obj, Finger finger)
+    {
+        var box = obj.GetComponent<Collider2D>();
+        if (box is not null && box.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
+            firstPos = obj.Transform.Position;
+    }
+
+    public override void onDrag(GameObject obj, Finger finger)
+    {
+        obj.Transform.Position = firstPos;
+        AnswerError(1);
+    }
+
+    public override void onTap(GameObject obj, Finger finger)
+    {
+        if (obj.Name != FootName)
+        {
+            AnswerError(1);
+            return;
+        }
+        if (xiaoming is null) return;
+        float x = xiaoming.Position.X;
+        if (x > TripFromX && x < TripToX)
+        {
+            tuiyuandi?.SetActive(false);
+            tuishenchu?.SetActive(true);
+            xiaoming.KillTweens(complete: false);
+            xiaoming.GetComponent<Animator>()?.SetInteger("state", FallenState);
+            xiaoming.Translate(new Vector3(0f, -1f, 0f), Space.World);
+            AnswerCorrect();
+            return;
+        }
+        StartCoroutine(nameof(legeActionErr));
+    }
+
+    private IEnumerator<object?> legeActionErr()
+    {
+        tuiyuandi?.SetActive(false);
+        tuishenchu?.SetActive(true);
+        yield return new WaitForSeconds(LegShowSeconds);
+        tuiyuandi?.SetActive(true);
+        tuishenchu?.SetActive(false);
+        AnswerError(1);
+    }
+}

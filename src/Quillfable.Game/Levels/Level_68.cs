@@ -1,0 +1,56 @@
+using Quillfable.Game.Game;
+
+namespace Quillfable.Game.Levels;
+
+/// <summary>
+/// One tap starts the time; no further tap for more than five seconds solves the level. A second tap
+/// while the time runs costs a heart and stops it, so the next tap starts again from zero. A drag sends
+/// the object back and costs one.
+/// </summary>
+public sealed class Level_68 : BaseLevel
+{
+    private const float FingerDepth = 5f;
+    private const float NeededSeconds = 5.0f;
+    // Frame times summed as floats drift by a few ulps; the threshold means "more than 300 frames".
+    private const float FrameSlack = 1e-4f;
+
+    private float waitTime;
+    private bool needCountTime;
+    private Vector3 firstPos;
+
+    protected override void Update()
+    {
+        if (!needCountTime) return;
+        waitTime += Time.DeltaTime;
+        if (waitTime <= NeededSeconds + FrameSlack) return;
+        // Reported every frame from then on; the flow ignores repeats, and a level being replaced
+        // cannot judge its successor.
+        AnswerCorrect();
+    }
+
+    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
+    public void OnActStart(GameObject obj, Finger finger)
+    {
+        var box = obj.GetComponent<Collider2D>();
+        if (box is not null && box.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
+            firstPos = obj.Transform.Position;
+    }
+
+    public override void onDrag(GameObject obj, Finger finger)
+    {
+        obj.Transform.Position = firstPos;
+        AnswerError(1);
+    }
+
+    public override void onTap(GameObject obj, Finger finger)
+    {
+        if (needCountTime)
+        {
+            needCountTime = false;
+            waitTime = 0f;
+            AnswerError(1);
+            return;
+        }
+        needCountTime = true;
+    }
+}

@@ -1,0 +1,48 @@
+using Quillfable.Game.Game;
+using Quillfable.Game.Util;
+
+namespace Quillfable.Game.Levels;
+
+/// <summary>
+/// The mole hides under a mound: rub more than 70 % of it away, then drop the hammer on the mole. Any
+/// other drop costs a heart and the object goes back; a tap costs one.
+/// </summary>
+public sealed class Level_70 : BaseLevel
+{
+    public const string HammerName = "捶子";
+    private const float FingerDepth = 5f;
+    private const float NeededProgress = 0.7f;
+
+    public Collider2D? diShu;
+    public Sprite? diShuBeiDaLe;
+    public Collider2D? chuiZi;
+
+    private float diDongProgress;
+    private Vector3 firstPos;
+
+    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
+    public void OnActStart(GameObject obj, Finger finger)
+    {
+        var box = obj.GetComponent<Collider2D>();
+        if (box is not null && box.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
+            firstPos = obj.Transform.Position;
+    }
+
+    /// <summary>The Wipe act reports at every finger-up; only the latest share counts.</summary>
+    public void OnWipeFinished(GameObject obj, Finger finger, float progress) => diDongProgress = progress;
+
+    public override void onDrag(GameObject obj, Finger finger)
+    {
+        if (obj.Name == HammerName && chuiZi is not null && diShu is not null
+            && MyUtils.isTwoCollider2DTouching(chuiZi, diShu) && diDongProgress > NeededProgress)
+        {
+            if (diShu.GetComponent<SpriteRenderer>() is { } mole) mole.Sprite = diShuBeiDaLe;
+            AnswerCorrect();
+            return;
+        }
+        AnswerError(1);
+        obj.Transform.Position = firstPos;
+    }
+
+    public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Quillfable.Engine.Rendering;
+using Quillfable.Engine.Tweening;
+using Quillfable.Game.Game;
+
+namespace Quillfable.Game.Tests.Levels.Batch61To70;
+
+public sealed class Level66Tests
+{
+    public static TheoryData<string> Languages => LevelHarness.LanguageRows(66);
+
+    public static TheoryData<string, string> WrongTaps => LevelHarness.Cases(66, "爷爷", "停止牌", "小明");
+
+    private static float WalkerX(LevelHarness game) => game.PositionOf("小明").X;
+
+    /// <summary>Holds the finger on the foot until the walker is at <paramref name="x"/> in the release frame, then lifts.</summary>
+    private static void TapFootWithWalkerAt(LevelHarness game, float x)
+    {
+        game.Runner.Step();
+        game.Do(game.Moves.WaitUntil(() => WalkerX(game) > x - 0.2f && WalkerX(game) < x - 0.1f, 8f));
+        var foot = Quillfable.Game.Autoplay.SceneLocator.WorldCentre(game.Find("停在原地的脚"));
+        game.Press(foot);
+        // The walker is moved to the exact X in the frame that releases; the tween moves him after the acts.
+        game.Find("小明").Transform.KillTweens();
+        var at = game.PositionOf("小明");
+        game.Find("小明").Transform.Position = new Vector3(x, at.Y, at.Z);
+        game.Lift();
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void XiaomingWalksInFromJustPastTheLeftEdgeAndWrapsAround(string language)
+    {
+        using var game = new LevelHarness(66, language);
+        var camera = game.Runtime.Scenes.ActiveScene is not null ? Quillfable.Engine.Rendering.Camera.Main! : throw new InvalidOperationException();
+        float left = camera.ScreenToWorldPoint(Vector3.Zero).X, right = camera.ScreenToWorldPoint(new Vector3(game.Runtime.Screen.Width, 0, 0)).X;
+        Assert.InRange(WalkerX(game), left - 1f, left - 0.9f);
+
+        game.Runner.StepSeconds(3.9f);
+        Assert.InRange(WalkerX(game), right, right + 1f);
+        game.Runner.StepSeconds(0.2f);
+        Assert.InRange(WalkerX(game), left - 1f, left);
+    }
+
+    [Theory]
+    [MemberData(nameof(WrongTaps))]
+    public void ATapOnAnythingButTheFootCostsAHeartAtOnce(string language, string target)
+    {
+        using var game = new LevelHarness(66, language);
+        if (target == "小明") game.Runner.StepSeconds(2f);
+        game.Do(game.Moves.Tap(target));
+
+        Assert.Equal(1, game.HeartsLost);
+    }
+
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(1.4f)]
+    [InlineData(-2f)]
+    public void AMistimedTapShowsTheLegForAQuarterSecondThenCostsAHeart(float x)
+    {
+        using var game = new LevelHarness(66, LevelHarness.English);
+        TapFootWithWalkerAt(game, x);
+
+        Assert.True(game.Exists("伸出的脚"));
+        Assert.False(game.Exists("停在原地的脚"));
+        Assert.Equal(0, game.HeartsLost);
+        game.Runner.StepSeconds(0.3f);
+
+        Assert.Equal(1, game.HeartsLost);
+        Assert.True(game.Exists("停在原地的脚"));
+        Assert.False(game.Exists("伸出的脚"));
+        Assert.Equal(GameState.Playing, game.State);
+    }
+
+    [Theory]
+    [InlineData(0.71f)]
+    [InlineData(1.39f)]
+    public void ATapWithXiaomingInFrontOfTheFootTripsHim(float x)
+    {
+        using var game = new LevelHarness(66, LevelHarness.Chinese);
+        var y = game.PositionOf("小明").Y;
+        TapFootWithWalkerAt(game, x);
+        game.Runner.StepSeconds(0.5f);
+
+        Assert.Equal(GameState.Finished, game.State);
+        Assert.True(game.Exists("伸出的脚"));
+        Assert.False(game.Exists("停在原地的脚"));
+        Assert.Equal(new Vector3(x, y - 1f, 0f), game.PositionOf("小明"));
+        Assert.Equal(1, game.Component<Animator>("小明").GetInteger("state"));
+    }
+
+    [Fact]
+    public void ADragSendsTheSignBackForAHeart()
+    {
+        using var game = new LevelHarness(66, LevelHarness.English);
+        var start = game.PositionOf("停止牌");
+        game.Do(game.Moves.Drag("停止牌", start + new Vector3(1.5f, -1f, 0f)));
+
+        Assert.Equal(1, game.HeartsLost);
+        DropMoves.AssertNear(start, game.PositionOf("停止牌"));
+    }
+}
