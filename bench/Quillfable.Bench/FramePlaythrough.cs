@@ -9,8 +9,8 @@ namespace Quillfable.Bench;
 
 /// <summary>
 /// The bot's playthrough of a catalogue in this process, each frame timed as engine step plus draw
-/// list build (what the window pays per frame before the GPU), filed by level; a level switch is the
-/// frame that loads the next level plus its first frame.
+/// list build (what the window pays per frame before the GPU), filed by level. A level switch (the
+/// frame that loads the next level plus the level's first frame) has its own bar and is kept apart.
 /// </summary>
 public sealed class FramePlaythrough
 {
@@ -59,16 +59,18 @@ public sealed class FramePlaythrough
             if (into is null) continue;
 
             if (!EngineObject.IsAlive(logic)) logic = GameObject.Find("Canvas")?.GetComponent<GameLogic>();
-            var name = logic?.CurrentLevelName ?? "StartScene";
-            if (!into.FramesByLevel.TryGetValue(name, out var frames)) into.FramesByLevel[name] = frames = new();
-            frames.Add(ms);
-
             if (switching is { } before)
             {
                 into.Switches.Add(before + ms);
                 switching = null;
             }
-            if (logic is not null && index is { } was && logic.CurrentLevelIndex != was) switching = ms;
+            else if (logic is not null && index is { } was && logic.CurrentLevelIndex != was) switching = ms;
+            else
+            {
+                var name = logic?.CurrentLevelName ?? "StartScene";
+                if (!into.FramesByLevel.TryGetValue(name, out var frames)) into.FramesByLevel[name] = frames = new();
+                frames.Add(ms);
+            }
             index = logic?.CurrentLevelIndex;
         }
     }

@@ -22,7 +22,11 @@ AppDomain.CurrentDomain.UnhandledException += (_, e) => crash.Report(e.Exception
 try
 {
     if (options.Headless) return HeadlessHost.Run(options);
-    using var game = new DesktopGame(options);
+    LibraryWarmUp.Begin(Quillfable.Engine.ContentLocator.Find());
+    // The engine starts while the window and its graphics device are made; the display's density is
+    // known only once the window exists, and the window sets it before the first frame.
+    var starting = EngineSession.StartAside(options, options.WindowWidth, options.WindowHeight, DisplayDpi.Fallback);
+    using var game = new DesktopGame(options, starting);
     game.Run();
     if (options.Stats) game.Session.WriteStats(Console.Out, game.SoundOn);
     return game.ExitCode;

@@ -31,6 +31,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly System.Diagnostics.Stopwatch _drawTimer = new();
     private readonly System.Diagnostics.Stopwatch _sinceDraw = System.Diagnostics.Stopwatch.StartNew();
 
+    private readonly Task<EngineSession> _starting;
     private EngineSession? _session;
     private SoundPlayer? _sound;
     private GpuTextureCache? _textures;
@@ -42,8 +43,9 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private bool _finished;
     private bool _saved;
 
-    public DesktopGame(HostOptions options)
+    public DesktopGame(HostOptions options, Task<EngineSession> starting)
     {
+        _starting = starting;
         _options = options;
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -71,7 +73,9 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         base.Initialize();
         var (width, height) = BackBufferSize();
-        _session = EngineSession.Start(_options, width, height, DisplayDpi.Query());
+        _session = _starting.GetAwaiter().GetResult();
+        _session.Runtime.Screen.Resize(width, height);
+        _session.Runtime.Screen.Dpi = DisplayDpi.Query();
         _sound = new SoundPlayer(_session.Runtime.Audio);
         _sound.Prepare(SoundBank.Create().Select(c => _session.Runtime.Audio.Find(c.Name)).OfType<AudioClip>());
         Window.ClientSizeChanged += OnClientSizeChanged;

@@ -62,6 +62,19 @@ public sealed class EngineSession
     public static AutoplayOptions AutoplayOptionsFor(HostOptions options) =>
         new() { FirstLevel = options.Levels?.First, LastLevel = options.Levels?.Last };
 
+    /// <summary>
+    /// Starts the session on a worker thread while the window and its graphics device are made,
+    /// and builds one draw list there so the first frame finds its art and text rasterised. Nothing else
+    /// touches the engine until the task has ended; from then on it lives on the window's thread.
+    /// </summary>
+    public static Task<EngineSession> StartAside(HostOptions options, int screenWidth, int screenHeight, float dpi) =>
+        Task.Run(() =>
+        {
+            var session = Start(options, screenWidth, screenHeight, dpi);
+            DrawListBuilder.Build(session.Runtime, session.DrawList);
+            return session;
+        });
+
     /// <summary>The start screen once the game's scenes exist; until then the host's own demo.</summary>
     public static string DefaultScene(Runtime runtime) =>
         File.Exists(Path.Combine(runtime.Content.Root, "Scenes", StartSceneName + ".yaml")) ? StartSceneName : DemoScene.Name;
