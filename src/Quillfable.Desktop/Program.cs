@@ -19,19 +19,17 @@ Log.Sink = Console.Error.WriteLine;
 var crash = new CrashReporter(options.DataDirectory);
 AppDomain.CurrentDomain.UnhandledException += (_, e) => crash.Report(e.ExceptionObject);
 
-if (options.Autoplay)
-{
-    Console.Error.WriteLine("quillfable: --autoplay is not available yet: the game provides no built-in player");
-    return 3;
-}
-
 try
 {
     if (options.Headless) return HeadlessHost.Run(options);
-    using var game = new DesktopGame(options);
+    LibraryWarmUp.Begin(Quillfable.Engine.ContentLocator.Find());
+    // The engine starts while the window and its graphics device are made; the display's density is
+    // known only once the window exists, and the window sets it before the first frame.
+    var starting = EngineSession.StartAside(options, options.WindowWidth, options.WindowHeight, DisplayDpi.Fallback);
+    using var game = new DesktopGame(options, starting);
     game.Run();
     if (options.Stats) game.Session.WriteStats(Console.Out, game.SoundOn);
-    return 0;
+    return game.ExitCode;
 }
 catch (Exception e)
 {

@@ -7,6 +7,7 @@ using Quillfable.Desktop.Input;
 using Quillfable.Desktop.Rendering;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
+using Quillfable.Game.Util;
 
 namespace Quillfable.Desktop.Hosting;
 
@@ -30,6 +31,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly System.Diagnostics.Stopwatch _drawTimer = new();
     private readonly System.Diagnostics.Stopwatch _sinceDraw = System.Diagnostics.Stopwatch.StartNew();
 
+    private readonly Task<EngineSession> _starting;
     private EngineSession? _session;
     private SoundPlayer? _sound;
     private GpuTextureCache? _textures;
@@ -41,8 +43,9 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private bool _finished;
     private bool _saved;
 
-    public DesktopGame(HostOptions options)
+    public DesktopGame(HostOptions options, Task<EngineSession> starting)
     {
+        _starting = starting;
         _options = options;
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -61,13 +64,18 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>False once the sound device failed; null before the window started.</summary>
     public bool? SoundOn => _sound is null ? null : !_sound.Silent;
 
+    /// <summary>The process exit code once the window has closed.</summary>
+    public int ExitCode => _session?.ExitCode ?? 0;
+
     public EngineSession Session => _session ?? throw new InvalidOperationException("The window has not started yet.");
 
     protected override void Initialize()
     {
         base.Initialize();
         var (width, height) = BackBufferSize();
-        _session = EngineSession.Start(_options, width, height, DisplayDpi.Query());
+        _session = _starting.GetAwaiter().GetResult();
+        _session.Runtime.Screen.Resize(width, height);
+        _session.Runtime.Screen.Dpi = DisplayDpi.Query();
         _sound = new SoundPlayer(_session.Runtime.Audio);
         _sound.Prepare(SoundBank.Create().Select(c => _session.Runtime.Audio.Find(c.Name)).OfType<AudioClip>());
         Window.ClientSizeChanged += OnClientSizeChanged;
@@ -102,6 +110,13 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         while (_accumulator >= FrameSeconds && !_finished)
         {
             _accumulator -= FrameSeconds;
+            if (session.Bot is { } bot)
+            {
+                // The bot's hand replaces the mouse and keyboard: one bot step per engine frame, in real time.
+                session.StepAutoplayFrame(buildDrawList: true);
+                if (bot.IsFinished || (_options.Frames is { } cap && session.FrameCount >= cap)) _finished = true;
+                continue;
+            }
             var pointers = _mouse.Update(mouse.LeftButton == ButtonState.Pressed, ctrl,
                 new System.Numerics.Vector2(mouse.X, mouse.Y), session.Runtime.Screen.Height);
             session.StepFrame(pointers, _motion.Step(motionKeys, (float)FrameSeconds));
@@ -126,6 +141,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         {
             case Keys.Escape: _session.Runtime.Ui.PressBack(); break;
             case Keys.F1: _controls?.Toggle(); break;
+            case Keys.F3: FPSIndicator_NewUI.ToggleShown(); break;
+            case Keys.S: TakeScreenShot.PressScreenShotKey(); break;
             case Keys.F11: ToggleFullScreen(); break;
         }
     }

@@ -6,6 +6,7 @@ using Quillfable.Engine;
 using Quillfable.Engine.Input;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
+using Quillfable.Game.Autoplay;
 
 namespace Quillfable.Desktop.Hosting;
 
@@ -29,6 +30,9 @@ public sealed class EngineSession
     public FrameStats Stats { get; } = new();
     public int FrameCount => Stats.Frames;
 
+    /// <summary>The built-in player when the run was started with --autoplay.</summary>
+    public AutoplayBot? Bot { get; private set; }
+
     public static EngineSession Start(HostOptions options, int screenWidth, int screenHeight, float dpi)
     {
         var runtime = Runtime.Start(new RuntimeOptions
@@ -49,8 +53,27 @@ public sealed class EngineSession
         var scene = options.Scene ?? DefaultScene(runtime);
         if (scene == DemoScene.Name) DemoScene.Build(runtime);
         else runtime.Scenes.LoadSceneNow(scene);
-        return new EngineSession(runtime, scene);
+        var session = new EngineSession(runtime, scene);
+        if (options.Autoplay)
+            session.Bot = new AutoplayBot(runtime, AutoplayOptionsFor(options), line => Console.Out.WriteLine(line));
+        return session;
     }
+
+    public static AutoplayOptions AutoplayOptionsFor(HostOptions options) =>
+        new() { FirstLevel = options.Levels?.First, LastLevel = options.Levels?.Last };
+
+    /// <summary>
+    /// Starts the session on a worker thread while the window and its graphics device are made,
+    /// and builds one draw list there so the first frame finds its art and text rasterised. Nothing else
+    /// touches the engine until the task has ended; from then on it lives on the window's thread.
+    /// </summary>
+    public static Task<EngineSession> StartAside(HostOptions options, int screenWidth, int screenHeight, float dpi) =>
+        Task.Run(() =>
+        {
+            var session = Start(options, screenWidth, screenHeight, dpi);
+            DrawListBuilder.Build(session.Runtime, session.DrawList);
+            return session;
+        });
 
     /// <summary>The start screen once the game's scenes exist; until then the host's own demo.</summary>
     public static string DefaultScene(Runtime runtime) =>
@@ -75,4 +98,21 @@ public sealed class EngineSession
         DrawListBuilder.Build(Runtime, DrawList);
         Stats.RecordUpdate(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
+
+    /// <summary>
+    /// One frame with the bot's fingers and pose instead of the devices'. Headless runs skip the draw
+    /// list: nothing shows it, and the screenshot at the end builds its own.
+    /// </summary>
+    public void StepAutoplayFrame(bool buildDrawList)
+    {
+        var bot = Bot ?? throw new InvalidOperationException("This session has no bot.");
+        long start = Stopwatch.GetTimestamp();
+        bot.BeforeFrame();
+        Runtime.Step();
+        if (buildDrawList) DrawListBuilder.Build(Runtime, DrawList);
+        Stats.RecordUpdate(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    /// <summary>The process exit code: the bot's verdict, else 0.</summary>
+    public int ExitCode => Bot?.ExitCode ?? 0;
 }

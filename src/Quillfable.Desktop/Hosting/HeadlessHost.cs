@@ -4,7 +4,7 @@ using Quillfable.Engine.Rendering;
 
 namespace Quillfable.Desktop.Hosting;
 
-/// <summary>No window: the engine stepped as fast as it goes, until --frames or Ctrl+C.</summary>
+/// <summary>No window: the engine stepped as fast as it goes, until --frames, Ctrl+C or the end of the bot's run.</summary>
 public static class HeadlessHost
 {
     public static int Run(HostOptions options)
@@ -19,9 +19,11 @@ public static class HeadlessHost
         Console.CancelKeyPress += onCancel;
         try
         {
-            while (!Volatile.Read(ref stop) && (options.Frames is not { } limit || session.FrameCount < limit))
+            while (!Volatile.Read(ref stop) && (options.Frames is not { } limit || session.FrameCount < limit)
+                && session.Bot is not { IsFinished: true })
             {
-                session.StepFrame([], DeviceMotion.Upright);
+                if (session.Bot is not null) session.StepAutoplayFrame(buildDrawList: false);
+                else session.StepFrame([], DeviceMotion.Upright);
                 if (session.FrameCount == 1) session.Stats.MarkFirstFrame();
             }
         }
@@ -33,6 +35,7 @@ public static class HeadlessHost
         session.Runtime.Store.Save();
         if (options.Screenshot is { } path) HeadlessRenderer.Snapshot(session.Runtime, path);
         if (options.Stats) session.WriteStats(Console.Out, soundOn: null);
-        return 0;
+        // A run cut short by --frames or Ctrl+C did not solve its levels.
+        return session.Bot is { IsFinished: false } ? 1 : session.ExitCode;
     }
 }

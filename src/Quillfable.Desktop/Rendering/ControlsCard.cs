@@ -16,6 +16,8 @@ public sealed class ControlsCard
         ("B (hold)", "lay the phone face down"),
         ("Esc", "back / pause"),
         ("Typing", "goes to the text field"),
+        ("S", "save a screenshot"),
+        ("F3", "show or hide the frame rate"),
         ("F11", "full screen"),
         ("F1", "show or hide this card"),
     ];

@@ -13,7 +13,8 @@ public sealed class Lifecycle
     private readonly List<Component> _deferred = new();
     private int _suspendDepth;
 
-    internal int LiveBehaviourCount => _behaviours.Count;
+    /// <summary>Behaviours created and not yet destroyed (leak checks watch it).</summary>
+    public int LiveBehaviourCount => _behaviours.Count;
 
     /// <summary>Defers Awake and OnEnable until <see cref="Resume"/>: templates set every field first.</summary>
     public void Suspend() => _suspendDepth++;

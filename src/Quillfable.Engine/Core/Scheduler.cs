@@ -10,7 +10,11 @@ public sealed class Scheduler
 
     private sealed record DelayedCall(Behaviour Owner, string Method, double DueAt);
 
-    internal int RunningCount => _routines.Count;
+    /// <summary>Timed sequences still running (leak checks watch it).</summary>
+    public int RunningCount => _routines.Count;
+
+    /// <summary>Delayed method calls not yet made.</summary>
+    public int PendingCallCount => _calls.Count;
 
     internal Coroutine Start(Behaviour owner, IEnumerator<object?> routine, string? name)
     {

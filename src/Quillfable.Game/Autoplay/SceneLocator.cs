@@ -6,6 +6,41 @@ public static class SceneLocator
     /// <summary>The active object with this name; null when the scene has none.</summary>
     public static GameObject? Find(string name) => GameObject.Find(name);
 
+    /// <summary>
+    /// The active object at a path of names from a root object ("Canvas/TopBar/PauseBt"), in the
+    /// active scene or the kept one; a path without '/' is a plain name search.
+    /// </summary>
+    public static GameObject? FindPath(string path)
+    {
+        int slash = path.IndexOf('/');
+        if (slash < 0) return Find(path);
+        var rootName = path[..slash];
+        var rest = path[(slash + 1)..];
+        foreach (var root in Runtime.Current.Scenes.AllRoots())
+        {
+            if (root.Name != rootName || !root.ActiveInHierarchy) continue;
+            if (root.Transform.Find(rest) is { GameObject: { ActiveInHierarchy: true } found }) return found;
+        }
+        return null;
+    }
+
+    /// <summary>The active object at a path below <paramref name="parent"/>.</summary>
+    public static GameObject? FindUnder(GameObject parent, string path) =>
+        parent.Transform.Find(path) is { GameObject: { ActiveInHierarchy: true } found } ? found : null;
+
+    /// <summary>
+    /// True when a press at the centre of the interface object would reach it: the topmost
+    /// input-blocking graphic there is the object or one of its children, not a dialog or advert on top.
+    /// </summary>
+    public static bool IsReachable(GameObject obj)
+    {
+        if (!obj.ActiveInHierarchy) return false;
+        var hit = Runtime.Current.Ui.GraphicAt(ScreenCentre(obj));
+        for (var t = hit?.Transform; t is not null; t = t.Parent)
+            if (ReferenceEquals(t, obj.Transform)) return true;
+        return false;
+    }
+
     /// <summary>The centre of what the player sees of the object, in world units.</summary>
     public static Vector3 WorldCentre(GameObject obj)
     {

@@ -16,6 +16,11 @@ public static class MyPlayerPrefs
     // Strict decoding: bytes that are not UTF-8 mean the entry was not written by us.
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    // Keys whose damaged entries were reported already: some values are read every frame.
+    private static readonly HashSet<string> reportedDamage = new(StringComparer.Ordinal);
+
+    static MyPlayerPrefs() => ProcessState.Register(() => { lock (reportedDamage) reportedDamage.Clear(); });
+
     public static void SetString(string key, string value)
     {
         var storeValue = value.Length == 0 ? string.Empty : Encrypt(value);
@@ -31,7 +36,11 @@ public static class MyPlayerPrefs
     {
         var stored = Runtime.Current.Store.GetString(Encrypt(key), string.Empty);
         if (stored.Length == 0) return defaultValue;
-        return Decrypt(stored) ?? defaultValue;
+        if (Decrypt(stored) is { } value) return value;
+        bool first;
+        lock (reportedDamage) first = reportedDamage.Add(key);
+        if (first) Log.Write($"MyPlayerPrefs: the saved entry '{key}' is damaged; using the default");
+        return defaultValue;
     }
 
     public static int GetInt(string key, int defaultValue)

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Globalization;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Quillfable.Bench.BareWindow;
+
+/// <summary>
+/// A 450×800 window that draws one sprite made at run time, prints the time from process start to
+/// its first drawn frame and its resident memory in the game's --stats wording, and closes.
+/// </summary>
+public sealed class OneSpriteWindow : Game
+{
+    private readonly GraphicsDeviceManager _graphics;
+    private SpriteBatch? _batch;
+    private Texture2D? _sprite;
+    private int _drawn;
+
+    public OneSpriteWindow()
+    {
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = 450,
+            PreferredBackBufferHeight = 800,
+            SynchronizeWithVerticalRetrace = true,
+        };
+        Window.Title = "Bare window";
+    }
+
+    protected override void LoadContent()
+    {
+        _batch = new SpriteBatch(GraphicsDevice);
+        _sprite = new Texture2D(GraphicsDevice, 64, 64);
+        var pixels = new Color[64 * 64];
+        Array.Fill(pixels, Color.Coral);
+        _sprite.SetData(pixels);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        GraphicsDevice.Clear(Color.Beige);
+        _batch!.Begin();
+        _batch.Draw(_sprite, new Vector2(193, 368), Color.White);
+        _batch.End();
+        base.Draw(gameTime);
+        if (++_drawn != 1) { Exit(); return; }
+        using var self = Process.GetCurrentProcess();
+        var c = CultureInfo.InvariantCulture;
+        Console.WriteLine(string.Format(c, "stats: start-up to first frame {0:F0} ms", (DateTime.Now - self.StartTime).TotalMilliseconds));
+        self.Refresh();
+        Console.WriteLine(string.Format(c, "stats: resident memory {0:F1} MB (peak {1:F1} MB)", self.WorkingSet64 / 1048576.0, self.PeakWorkingSet64 / 1048576.0));
+    }
+
+    protected override void UnloadContent()
+    {
+        _sprite?.Dispose();
+        _batch?.Dispose();
+        base.UnloadContent();
+    }
+}

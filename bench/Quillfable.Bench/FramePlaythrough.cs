@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Quillfable.Engine;
+using Quillfable.Engine.Rendering;
+using Quillfable.Engine.Services;
+using Quillfable.Game.Autoplay;
+using Quillfable.Game.Game;
+
+namespace Quillfable.Bench;
+
+/// <summary>
+/// The bot's playthrough of a catalogue in this process, each frame timed as engine step plus draw
+/// list build (what the window pays per frame before the GPU), filed by level. A level switch (the
+/// frame that loads the next level plus the level's first frame) has its own bar and is kept apart.
+/// </summary>
+public sealed class FramePlaythrough
+{
+    public Dictionary<string, List<double>> FramesByLevel { get; } = new();
+
+    public List<double> Switches { get; } = new();
+
+    public IEnumerable<double> AllFrames => FramesByLevel.Values.SelectMany(v => v);
+
+    public static FramePlaythrough Run(string language, bool warmUpFirst)
+    {
+        var data = Directory.CreateTempSubdirectory("quillfable-bench-");
+        try
+        {
+            var runtime = Runtime.Start(new RuntimeOptions { Language = language, DataDirectory = data.FullName, RandomSeed = 1 });
+            SoundBank.RegisterAll(runtime.Audio);
+            _ = Quillfable.Game.GameModule.Assembly;
+            runtime.Scenes.LoadSceneNow(GameConstans.SCENE_START);
+            // The first playthrough rasterises the art and compiles the code; the measured one comes after.
+            if (warmUpFirst) Play(runtime, null);
+            runtime.Scenes.LoadSceneNow(GameConstans.SCENE_START);
+            var result = new FramePlaythrough();
+            Play(runtime, result);
+            return result;
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static void Play(Runtime runtime, FramePlaythrough? into)
+    {
+        var bot = new AutoplayBot(runtime, new AutoplayOptions { FirstLevel = 1 }, _ => { });
+        var list = new DrawList();
+        GameLogic? logic = null;
+        int? index = null;
+        double? switching = null;
+        while (!bot.IsFinished)
+        {
+            bot.BeforeFrame();
+            long start = Stopwatch.GetTimestamp();
+            runtime.Step();
+            DrawListBuilder.Build(runtime, list);
+            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (into is null) continue;
+
+            if (!EngineObject.IsAlive(logic)) logic = GameObject.Find("Canvas")?.GetComponent<GameLogic>();
+            if (switching is { } before)
+            {
+                into.Switches.Add(before + ms);
+                switching = null;
+            }
+            else if (logic is not null && index is { } was && logic.CurrentLevelIndex != was) switching = ms;
+            else
+            {
+                var name = logic?.CurrentLevelName ?? "StartScene";
+                if (!into.FramesByLevel.TryGetValue(name, out var frames)) into.FramesByLevel[name] = frames = new();
+                frames.Add(ms);
+            }
+            index = logic?.CurrentLevelIndex;
+        }
+    }
+}

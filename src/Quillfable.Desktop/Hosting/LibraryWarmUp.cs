@@ -1,0 +1,54 @@
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+using Svg.Skia;
+using YamlDotNet.RepresentationModel;
+
+namespace Quillfable.Desktop.Hosting;
+
+/// <summary>
+/// Start-up is mostly first use: loading the native drawing libraries, reading the font configuration
+/// and compiling the template reader. Each of these is touched once on its own worker thread while the
+/// window opens, so the engine's start pays for them side by side instead of one after another. Nothing
+/// here touches the engine; the results are thrown away.
+/// </summary>
+public static class LibraryWarmUp
+{
+    public static void Begin(string contentRoot)
+    {
+        _ = Task.Run(() => Guarded(() => ReadYaml(contentRoot)));
+        _ = Task.Run(() => Guarded(() => DrawSvg(contentRoot)));
+        _ = Task.Run(() => Guarded(ShapeText));
+    }
+
+    private static void ReadYaml(string contentRoot)
+    {
+        var stream = new YamlStream();
+        stream.Load(new StringReader(File.ReadAllText(Path.Combine(contentRoot, "Scenes", "StartScene.yaml"))));
+    }
+
+    private static void DrawSvg(string contentRoot)
+    {
+        var file = Directory.EnumerateFiles(Path.Combine(contentRoot, "Art"), "*.svg", SearchOption.AllDirectories).FirstOrDefault();
+        if (file is null) return;
+        using var svg = new SKSvg();
+        if (svg.Load(file) is not { } picture) return;
+        using var surface = SKSurface.Create(new SKImageInfo(16, 16));
+        surface.Canvas.DrawPicture(picture);
+    }
+
+    private static void ShapeText()
+    {
+        using var face = SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold) ?? SKTypeface.Default;
+        using var cjk = SKFontManager.Default.MatchCharacter(null, SKFontStyleWeight.Bold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, ["zh-CN"], '开');
+        using var shaper = new SKShaper(face);
+        using var font = new SKFont(face, 40);
+        shaper.Shape("Play", font);
+    }
+
+    // A warm-up that fails costs nothing but the time it saves: the engine reports real problems itself.
+    private static void Guarded(Action warm)
+    {
+        try { warm(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or DllNotFoundException or TypeInitializationException) { }
+    }
+}
