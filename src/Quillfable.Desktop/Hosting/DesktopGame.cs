@@ -168,7 +168,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         int width = Math.Max(1, list.ScreenWidth), height = Math.Max(1, list.ScreenHeight);
         _overlay.Clear();
         float uiScale = Math.Clamp(Math.Min(width / 450f, height / 800f), 0.75f, 2.5f);
-        _poseIcon!.Append(_overlay, _motion.Pose, _motion.Shaking, height, uiScale);
+        _poseIcon!.Append(_overlay, _motion.Pose, _motion.Shaking, width, height, uiScale);
         _controls!.Append(_overlay, width, height, uiScale);
 
         _renderer!.Begin(width, height);

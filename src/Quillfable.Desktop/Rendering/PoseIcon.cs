@@ -5,7 +5,7 @@ using Quillfable.Engine.Rendering;
 namespace Quillfable.Desktop.Rendering;
 
 /// <summary>
-/// The phone in the bottom-left corner, turned the way the keyboard holds it: rotated so that the
+/// The phone in the bottom-right corner (clear of the advert placeholder's badge on the left), turned the way the keyboard holds it: rotated so that the
 /// reading's gravity points down the screen, foreshortened as it lies flatter, its back shown when it
 /// lies face down, and jittering while it shakes.
 /// </summary>
@@ -17,7 +17,7 @@ public sealed class PoseIcon
     private float _radians;
     private int _jitter;
 
-    public void Append(List<DrawItem> items, Vector3 pose, bool shaking, int screenHeight, float uiScale)
+    public void Append(List<DrawItem> items, Vector3 pose, bool shaking, int screenWidth, int screenHeight, float uiScale)
     {
         var inPlane = new Vector2(pose.X, pose.Y);
         float flat = inPlane.Length();
@@ -27,7 +27,7 @@ public sealed class PoseIcon
         float scale = 0.8f * uiScale;
         float squash = Math.Clamp(flat, 0.3f, 1f);
         float half = PhoneArt.Height * scale / 2f;
-        float cx = Margin * uiScale + half, cy = screenHeight - Margin * uiScale - half;
+        float cx = screenWidth - Margin * uiScale - half, cy = screenHeight - Margin * uiScale - half;
         if (shaking) cx += (_jitter++ % 2 == 0 ? 3f : -3f) * uiScale;
 
         var texture = pose.Z > 0.5f ? _back : _front;
