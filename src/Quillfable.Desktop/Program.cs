@@ -21,6 +21,7 @@ AppDomain.CurrentDomain.UnhandledException += (_, e) => crash.Report(e.Exception
 
 try
 {
+    if (options.Monkey is not null) return MonkeyHost.Run(options);
     if (options.Headless) return HeadlessHost.Run(options);
     LibraryWarmUp.Begin(Quillfable.Engine.ContentLocator.Find());
     // The engine starts while the window and its graphics device are made; the display's density is

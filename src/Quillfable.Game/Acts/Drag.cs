@@ -9,6 +9,9 @@ public sealed class Drag : BaseAct
 {
     public ObjectAndFingerEvent OnDragStartEvent = new();
 
+    /// <summary>A finger that went down on the object is moving it.</summary>
+    public bool IsCarried => isTouched && isMoved;
+
     public override void onTouchMove(Finger finger)
     {
         // A second finger stops the drag until it is lifted.

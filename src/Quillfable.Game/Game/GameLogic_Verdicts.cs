@@ -6,6 +6,9 @@ namespace Quillfable.Game.Game;
 
 public sealed partial class GameLogic
 {
+    /// <summary>Wrong answers taken since the scene started (the monkey's checks read it).</summary>
+    public int ErrorVerdicts { get; private set; }
+
     public void AnswerCorrect(string msg)
     {
         if (TheGame.Instance.CurrentState == GameState.Finished) return;
@@ -29,6 +32,7 @@ public sealed partial class GameLogic
     /// <summary>Takes hearts even after a correct answer; only the first emptying opens the over panel.</summary>
     public void AnswerError(int count)
     {
+        ErrorVerdicts++;
         AudioManager.PlaySound(errorSound);
         currentHeartCount = Math.Max(0, currentHeartCount - count);
         updateHeartDisplay();
