@@ -12,6 +12,9 @@ public abstract class BaseLevel : Behaviour
     private GameLogic? logic;
     protected Camera? mainCamera;
 
+    private readonly TouchLedger touches = new();
+    private int answeredTouch;
+
     /// <summary>Subclasses that override it call the base first.</summary>
     protected override void Start()
     {
@@ -22,7 +25,15 @@ public abstract class BaseLevel : Behaviour
         mainCamera = Camera.Main;
     }
 
-    protected override void OnDisable() => Touch.MultiTouchEnabled = true;
+    /// <summary>Subclasses that override it call the base first.</summary>
+    protected override void OnEnable() => touches.Attach();
+
+    /// <summary>Subclasses that override it call the base first.</summary>
+    protected override void OnDisable()
+    {
+        touches.Detach();
+        Touch.MultiTouchEnabled = true;
+    }
 
     public virtual void onDrag(GameObject obj, Finger finger) { }
 
@@ -35,10 +46,27 @@ public abstract class BaseLevel : Behaviour
         if (IsCurrentLevel) logic!.AnswerCorrect(GetFinishedMsg());
     }
 
+    /// <summary>
+    /// One touch is one answer: a touch costs hearts once, however many fingers or gestures it made,
+    /// and a touch that began on the user interface costs nothing (its finger never reached the level).
+    /// </summary>
     protected void AnswerError(int count)
     {
-        if (IsCurrentLevel) logic!.AnswerError(count);
+        if (!IsCurrentLevel) return;
+        if (touches.IsTouching)
+        {
+            if (touches.StartedOverGui || answeredTouch == touches.Touch) return;
+            answeredTouch = touches.Touch;
+        }
+        WrongAnswers++;
+        logic!.AnswerError(count);
     }
+
+    /// <summary>Wrong answers this level passed on; a drag whose drop raised it slides back.</summary>
+    public int WrongAnswers { get; private set; }
+
+    /// <summary>Sends a dragged object back to where its drag picked it up.</summary>
+    protected static void SlideBack(GameObject obj) => obj.GetComponent<Quillfable.Game.Acts.Drag>()?.SlideBack();
 
     // A level being replaced lives on until the end of the frame in which the next one is loaded; its
     // every-frame steps must not judge its successor.

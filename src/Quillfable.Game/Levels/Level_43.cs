@@ -18,18 +18,12 @@ public sealed class Level_43 : BaseLevel
 
     public ParticleEffect? particle;
 
-    private Vector3 firstPos;
     private readonly SustainedReading upsideDown = new(GraceSeconds);
     private bool isFinished;
 
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

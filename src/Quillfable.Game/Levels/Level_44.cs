@@ -22,18 +22,12 @@ public sealed class Level_44 : BaseLevel
     public Transform? boxCover;
     public GameObject? garbage;
 
-    private Vector3 firstPos;
     private readonly SustainedReading pose = new(GraceSeconds);
     private bool isFinished;
 
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

@@ -30,7 +30,6 @@ public sealed class Level_46 : BaseLevel
 
     private ActionState currentState = ActionState.WaitChoose;
     private readonly Color choosedColor = new(0.5f, 0.5f, 0.5f, 1f);
-    private Vector3 startPos;
     private int randomResult;
     private int userChoose;
     private readonly float shakeValue = 0.85f;
@@ -38,16 +37,9 @@ public sealed class Level_46 : BaseLevel
     private float waitTime = GraceSeconds;
     private bool isFinished;
 
-    public void onDragStart(GameObject obj, Finger finger)
-    {
-        var sprite = obj.GetComponent<SpriteRenderer>();
-        if (sprite is not null && sprite.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
-            startPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

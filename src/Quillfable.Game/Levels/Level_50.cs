@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -20,18 +19,11 @@ public sealed class Level_50 : BaseLevel
     public GameObject? sanbin;
     public Collider2D? sanbinPos;
 
-    private Vector3 startPos;
-
     protected override void Start()
     {
         base.Start();
         if (questionMark is not null && Runtime.Current.Localization.CurrentLanguage != GameConstans.language_cn)
             questionMark.Position = OtherLanguagePosition;
-    }
-
-    public void onDragStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
     }
 
     public override void onDrag(GameObject obj, Finger finger)
@@ -46,7 +38,7 @@ public sealed class Level_50 : BaseLevel
             }
             return;
         }
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

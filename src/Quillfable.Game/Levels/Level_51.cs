@@ -21,7 +21,6 @@ public sealed class Level_51 : BaseLevel
     /// <summary>The pile moved away; each direct child carries a box collider.</summary>
     public Transform? group;
 
-    private Vector3 startPos;
     private readonly SustainedReading upsideDown = new(GraceSeconds);
     private bool isFinished;
 
@@ -32,14 +31,9 @@ public sealed class Level_51 : BaseLevel
         if (upsideDown.PassTime > PoseSeconds + FrameSlack) MoveGroupAway();
     }
 
-    public void onDragStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

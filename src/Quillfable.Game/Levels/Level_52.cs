@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -24,13 +23,7 @@ public sealed class Level_52 : BaseLevel
     /// <summary>The keyed-in digits.</summary>
     public TextMesh? answer;
 
-    private Vector3 startPos;
     private bool isReady;
-
-    public void onDragStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
-    }
 
     public override void onDrag(GameObject obj, Finger finger)
     {
@@ -41,7 +34,7 @@ public sealed class Level_52 : BaseLevel
             isReady = true;
             return;
         }
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

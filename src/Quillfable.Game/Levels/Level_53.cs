@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -20,13 +19,6 @@ public sealed class Level_53 : BaseLevel
     public Transform? pig;
     public Transform? pigFood;
 
-    private Vector3 startPos;
-
-    public void onDragStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
         if (obj.Name == FoodName && pigHouse is not null && pigHouse.Bounds.Contains(obj.Transform.Position))
@@ -42,7 +34,7 @@ public sealed class Level_53 : BaseLevel
             sequence.AppendCallback(AnswerCorrect);
             return;
         }
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

@@ -13,7 +13,6 @@ public sealed class Level_54 : BaseLevel
     // Sums of 1/60 s frames drift by a few ulps; the threshold means "more than 30 frames".
     private const float FrameSlack = 1e-4f;
 
-    private Vector3 startPos;
     private readonly SustainedReading faceDown = new(GraceSeconds);
     private bool isFinished;
 
@@ -29,14 +28,9 @@ public sealed class Level_54 : BaseLevel
         }
     }
 
-    public void onDragStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

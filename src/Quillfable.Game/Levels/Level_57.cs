@@ -34,16 +34,10 @@ public sealed class Level_57 : BaseLevel
     private float passedTime;
     private bool isLeftClose;
     private bool isRightClose;
-    private Vector3 startPos;
-
-    public void OnDragStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
-    }
 
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

@@ -30,7 +30,6 @@ public sealed class Level_60 : BaseLevel
     private float catchTime;
     private bool hasCatched;
     private Vector3 shiTouPos;
-    private Vector3 firstPos;
 
     protected override void Start()
     {
@@ -55,17 +54,11 @@ public sealed class Level_60 : BaseLevel
         else catchTime = 0f;
     }
 
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
         if (obj.Name != FlowerName || !hasCatched || shiTou is null)
         {
-            obj.Transform.Position = firstPos;
+            SlideBack(obj);
             AnswerError(1);
             return;
         }
@@ -75,14 +68,14 @@ public sealed class Level_60 : BaseLevel
             shiTouZaiShuili?.SetActive(true);
             xiaoRenDeJiu?.SetActive(true);
             xiaoRenBeiYang?.SetActive(false);
-            obj.Transform.Position = firstPos;
+            SlideBack(obj);
             AnswerCorrect();
             return;
         }
         AnswerError(1);
         shiTou.Transform.SetParent(Transform, worldPositionStays: true);
         shiTou.Transform.Position = shiTouPos;
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         hasCatched = false;
     }
 

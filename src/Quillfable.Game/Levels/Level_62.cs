@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -26,13 +25,6 @@ public sealed class Level_62 : BaseLevel
 
     private bool isRotating;
     private Sequence? currentSe;
-    private Vector3 firstPos;
-
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
 
     public override void onDrag(GameObject obj, Finger finger)
     {
@@ -42,7 +34,7 @@ public sealed class Level_62 : BaseLevel
             tingZi.Position = tingZiPos.Position;
             return;
         }
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

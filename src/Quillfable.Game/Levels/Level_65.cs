@@ -26,7 +26,6 @@ public sealed class Level_65 : BaseLevel
     private readonly Collider2D?[] overlaps = new Collider2D?[OverlapBufferSize];
     private float waterTime;
     private bool hasChangedColor;
-    private Vector3 firstPos;
 
     protected override void Update()
     {
@@ -48,16 +47,10 @@ public sealed class Level_65 : BaseLevel
         waterTime = 0f;
     }
 
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
         if (obj.Name == CanName && hasChangedColor) return;
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -19,17 +18,10 @@ public sealed class Level_67 : BaseLevel
     public TextMesh?[] anwsers = [];
 
     private int currentAnserIndex = -1;
-    private Vector3 firstPos;
-
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
 
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

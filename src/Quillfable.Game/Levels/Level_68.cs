@@ -17,7 +17,6 @@ public sealed class Level_68 : BaseLevel
 
     private float waitTime;
     private bool needCountTime;
-    private Vector3 firstPos;
 
     protected override void Update()
     {
@@ -29,15 +28,9 @@ public sealed class Level_68 : BaseLevel
         AnswerCorrect();
     }
 
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

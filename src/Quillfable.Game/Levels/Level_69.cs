@@ -42,7 +42,6 @@ public sealed class Level_69 : BaseLevel
     private bool hasFinished;
     private float sunTime;
     private bool needCountTime = true;
-    private Vector3 firstPos;
 
     protected override void Update()
     {
@@ -109,16 +108,10 @@ public sealed class Level_69 : BaseLevel
         return Physics2D.OverlapCollider(collider, overlaps);
     }
 
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
         if (obj.Name != SunName || needCountTime) AnswerError(1);
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
     }
 
     public override void onTap(GameObject obj, Finger finger)

@@ -140,8 +140,7 @@ public sealed class InvariantChecker(Runtime runtime)
             Fail($"{HelpOffer.Price} coins taken for nothing (level {_levelIndex + 1} of {logic.TotalLevelCount})");
             return;
         }
-        foreach (int reward in Rewards)
-            if (coins == Saturated(_coins, reward)) return;
+        if (IsRewarded(_coins, coins)) return;
         Fail($"coins moved from {_coins} to {coins}{(won ? " on a win" : "")}");
     }
 
@@ -149,9 +148,24 @@ public sealed class InvariantChecker(Runtime runtime)
     {
         if (coins == _coins) return;
         if (coins == StartSceneUI.FirstRunGiftCoins && _coins == 0) return;
-        foreach (int reward in Rewards)
-            if (coins == Saturated(_coins, reward)) return;
+        if (IsRewarded(_coins, coins)) return;
         Fail($"coins moved from {_coins} to {coins} outside a level");
+    }
+
+    /// <summary>Several purchase answers may arrive in one frame: any sum of rewards, capped at the largest balance.</summary>
+    private static bool IsRewarded(int before, int after)
+    {
+        long gain = (long)after - before;
+        if (gain <= 0) return false;
+        if (after == int.MaxValue) return true;
+        const int Limit = 20_000;
+        if (gain > Limit) return false;
+        var reachable = new bool[gain + 1];
+        reachable[0] = true;
+        for (int g = 1; g <= gain; g++)
+            foreach (int reward in Rewards)
+                if (reward <= g && reachable[g - reward]) { reachable[g] = true; break; }
+        return reachable[gain];
     }
 
     private static int Saturated(int coins, int add) => (int)Math.Min(int.MaxValue, (long)coins + add);
@@ -166,6 +180,9 @@ public sealed class InvariantChecker(Runtime runtime)
             _touching = true;
             _touchFromUi = fingers[0].StartedOverGui;
             _touchErrors = 0;
+            // An object caught again on its way back is the player's to place.
+            var world = fingers[0].GetWorldPosition(5f, Camera.Main);
+            _returns.RemoveAll(r => EngineObject.IsAlive(r.Act) && r.Act.GetComponent<Collider2D>() is { } box && box.Bounds.Contains(world));
         }
         if (_touching)
         {
@@ -208,12 +225,18 @@ public sealed class InvariantChecker(Runtime runtime)
         for (int i = _returns.Count - 1; i >= 0; i--)
         {
             var (act, home, due, attempt) = _returns[i];
+            if (!ReferenceEquals(attempt, logic.CurrentLevel) || !EngineObject.IsAlive(act) || !act.IsActiveAndEnabled || act.IsCarried)
+            {
+                _returns.RemoveAt(i);
+                continue;
+            }
+            var at = act.Transform.Position;
+            // Home once within the window is enough: the level may move the object on afterwards.
+            bool reached = Vector2.Distance(new Vector2(at.X, at.Y), new Vector2(home.X, home.Y)) <= Near;
+            if (reached) { _returns.RemoveAt(i); continue; }
             if (runtime.Clock.FrameCount < due) continue;
             _returns.RemoveAt(i);
-            if (!ReferenceEquals(attempt, logic.CurrentLevel) || !EngineObject.IsAlive(act) || !act.IsActiveAndEnabled || act.IsCarried) continue;
-            var at = act.Transform.Position;
-            if (Vector2.Distance(new Vector2(at.X, at.Y), new Vector2(home.X, home.Y)) > Near)
-                Fail($"'{act.GameObject.Name}' dropped for a heart lies at ({at.X:F2}, {at.Y:F2}), not back at ({home.X:F2}, {home.Y:F2}) where it was picked up");
+            Fail($"'{act.GameObject.Name}' dropped for a heart lies at ({at.X:F2}, {at.Y:F2}), not back at ({home.X:F2}, {home.Y:F2}) where it was picked up");
         }
     }
 
