@@ -46,6 +46,7 @@ public sealed class Level_44 : BaseLevel
             garbage?.SetActive(true);
             if (boxCover is not null)
             {
+                boxCover.KillTweens();
                 boxCover.LocalPosition = FallenCoverPosition;
                 boxCover.LocalEulerAngles = FallenCoverAngles;
             }

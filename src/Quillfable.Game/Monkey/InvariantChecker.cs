@@ -195,7 +195,8 @@ public sealed class InvariantChecker(Runtime runtime)
 
     private void CheckDrags(GameLogic logic, int hearts, bool newAttempt)
     {
-        if (newAttempt || logic.CurrentLevel is not { } level)
+        // A win may put the pieces where the solution wants them.
+        if (newAttempt || logic.CurrentLevel is not { } level || TheGame.Instance.CurrentState == GameState.Finished)
         {
             _pickUps.Clear();
             _carried.Clear();
