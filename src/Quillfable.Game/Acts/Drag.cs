@@ -4,11 +4,12 @@ namespace Quillfable.Game.Acts;
 
 /// <summary>
 /// Moves its object with one finger once the touch counts as moved, and reports the start and the
-/// end of the drag. The place it was picked up from is taken at finger-down on the object; the
-/// travel before the threshold is caught up on the frame that crosses it, so the point the finger
-/// went down on stays under the finger and a drop target judging the finger judges that point. A drop
-/// that cost a heart, or a release over the user interface or off the screen (where it could not be
-/// picked up again), slides the object back to where it was picked up.
+/// end of the drag. The place it was picked up from is taken at finger-down on the object; the start
+/// is reported there, and the travel before the threshold is caught up on the same frame, so the
+/// point the finger went down on stays under the finger and a drop target judging the finger judges
+/// that point. A drop that cost a heart and that the level left where it fell, or a release over the
+/// user interface or off the screen (where it could not be picked up again), slides the object back
+/// to where it was picked up.
 /// </summary>
 public sealed class Drag : BaseAct
 {
@@ -18,9 +19,18 @@ public sealed class Drag : BaseAct
 
     private Tween? slideBack;
     private int wrongAnswersAtPickUp;
+    // The travel before the threshold is caught up once per touch; a drag restarted after a second
+    // finger follows only the frames after it.
+    private bool caughtUp;
 
     /// <summary>A finger that went down on the object is moving it.</summary>
     public bool IsCarried => isTouched && isMoved;
+
+    /// <summary>The object is on its way back to where it was picked up.</summary>
+    public bool IsSlidingBack => slideBack is { IsActive: true };
+
+    /// <summary>The level's drop handler moved the object itself on the last release.</summary>
+    public bool PlacedByLevel { get; private set; }
 
     /// <summary>Where the object lay when the finger went down on it.</summary>
     public Vector3 PickUpPosition { get; private set; }
@@ -33,6 +43,8 @@ public sealed class Drag : BaseAct
         if (!isTouched) return;
         slideBack?.Kill();
         slideBack = null;
+        caughtUp = false;
+        PlacedByLevel = false;
         PickUpPosition = Transform.Position;
         wrongAnswersAtPickUp = LevelOf()?.WrongAnswers ?? 0;
     }
@@ -44,8 +56,10 @@ public sealed class Drag : BaseAct
         if (isMoved) followFinger(finger.ScreenDelta);
         else if (accumulateMove(finger))
         {
-            followFinger(moveDelta);
+            // Reported before the object moves: a level that notes the start notes the pick-up place.
             OnDragStartEvent.Invoke(GameObject, finger);
+            followFinger(caughtUp ? finger.ScreenDelta : moveDelta);
+            caughtUp = true;
         }
     }
 
@@ -59,9 +73,13 @@ public sealed class Drag : BaseAct
             SlideBack();
             return;
         }
+        var dropped = Transform.Position;
         OnActFinishedEvent.Invoke(GameObject, finger);
-        // The heart may have gone in the drop or in another gesture of the same touch (a tap raised first).
-        if (LevelOf() is { } level && level.WrongAnswers != wrongAnswersAtPickUp && GameObject.ActiveInHierarchy) SlideBack();
+        PlacedByLevel = Transform.Position != dropped;
+        // The heart may have gone in the drop or in another gesture of the same touch (a tap raised
+        // first). A level that put the object somewhere itself keeps it there.
+        if (LevelOf() is { } level && level.WrongAnswers != wrongAnswersAtPickUp && GameObject.ActiveInHierarchy
+            && !PlacedByLevel) SlideBack();
     }
 
     /// <summary>Slides the object back to where it was picked up, in <see cref="SlideBackSeconds"/>.</summary>

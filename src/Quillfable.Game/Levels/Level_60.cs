@@ -1,3 +1,4 @@
+using Quillfable.Game.Acts;
 using Quillfable.Game.Game;
 using Quillfable.Game.Levels.Common;
 
@@ -40,6 +41,8 @@ public sealed class Level_60 : BaseLevel
     protected override void Update()
     {
         if (hasCatched || xiaoHua is null || shiTou is null) return;
+        // On her way back after a costly drop she is not beside anything yet: the time gathered waits.
+        if (xiaoHua.GetComponent<Drag>() is { IsSlidingBack: true }) return;
         if (Vector3.Distance(xiaoHua.Transform.Position, shiTou.Transform.Position) < ReachDistance)
         {
             // Not cleared on pick-up: after a failed drop a girl still beside the stone takes it at once.

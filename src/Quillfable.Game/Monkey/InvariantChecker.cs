@@ -212,7 +212,8 @@ public sealed class InvariantChecker(Runtime runtime)
                 if (!_carried.Contains(act) && _pickUps.TryGetValue(act, out _)) _carried.Add(act);
                 continue;
             }
-            if (_carried.Remove(act) && lostHeart && _pickUps.TryGetValue(act, out var home))
+            // A level that placed the dropped object itself (a ride restarted, a car put back) keeps it there.
+            if (_carried.Remove(act) && lostHeart && !act.PlacedByLevel && _pickUps.TryGetValue(act, out var home))
                 _returns.Add((act, home, runtime.Clock.FrameCount + SlideBackFrames, level));
         }
         // Where each object lay when no finger held it: the place a drag picks it up from.

@@ -55,6 +55,7 @@ public sealed class Level43Tests
         var start = game.Find(name).Transform.Position;
         game.Do(move.StartsWith("tap") ? game.Moves.Tap(name) : game.Moves.Drag(name, new Vector3(0, 0.5f, 0)));
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Equal(start, game.Find(name).Transform.Position);
     }
 

@@ -43,6 +43,7 @@ public sealed class Level56Tests
         game.Do(game.Moves.Drag(Turtle, start + new Vector3(1.5f, -2f, 0f)));
 
         Assert.Equal(2, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Equal(start, game.Find(Turtle).Transform.Position);
     }
 

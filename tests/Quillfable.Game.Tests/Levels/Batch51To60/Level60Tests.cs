@@ -33,6 +33,7 @@ public sealed class Level60Tests
         });
 
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Equal(girl, game.Find(Girl).Transform.Position);
         Assert.Equal(stone, game.Find(Stone).Transform.Position);
         Assert.True(game.Exists("小人被淹"));
@@ -68,6 +69,7 @@ public sealed class Level60Tests
         game.Do(game.Moves.DragPath([at, stoneHome, stoneHome, stoneHome, stoneHome, stoneHome, new Vector3(0f, -4.5f, 0f)], 6f));
 
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Equal(girlHome, girl.Position);
         Assert.Equal(stoneHome, stone.Position);
         Assert.NotEqual(girl, stone.Parent);
@@ -90,6 +92,7 @@ public sealed class Level60Tests
         game.Do(game.Moves.Drag(Girl, at + new Vector3(1f, -3f, 0f)));
 
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Equal(stoneHome, girl.Position);
         Assert.Equal(girl, stone.Parent);
     }
@@ -106,6 +109,7 @@ public sealed class Level60Tests
         Assert.False(game.Exists("小人被淹"));
         Assert.True(game.Exists("石头在水里"));
         Assert.True(game.Exists("小人得救"));
+        game.AwaitSlideBack();
         Assert.Equal(girlHome, game.Find(Girl).Transform.Position);
     }
 }
