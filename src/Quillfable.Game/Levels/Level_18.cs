@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -52,7 +53,7 @@ public sealed class Level_18 : BaseLevel
             hitCount++;
         passTime += Time.DeltaTime;
         Log.Write("..........onFingerMove");
-        if (passTime > RubSeconds && hitCount / passTime >= HitsPerSecond)
+        if (FrameTime.IsMoreThan(passTime, RubSeconds) && hitCount / passTime >= HitsPerSecond)
         {
             hole?.SetActive(false);
             isFinished = true;

@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -29,7 +30,7 @@ public sealed class Level_40 : BaseLevel
         if (isUnderFinger(obj, finger))
         {
             holdTime += Time.DeltaTime;
-            if (holdTime > HoldSeconds)
+            if (FrameTime.IsMoreThan(holdTime, HoldSeconds))
             {
                 // Repeats on every later frame of the hold; the flow controller keeps only the first report.
                 paper?.TweenMoveY(PaperOutY, PaperSeconds);

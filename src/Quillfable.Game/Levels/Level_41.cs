@@ -8,7 +8,6 @@ namespace Quillfable.Game.Levels;
 /// </summary>
 public sealed class Level_41 : BaseLevel
 {
-    private const float FingerDepth = 5f;
     private const float PinchThreshold = 8.0f;
 
     public SpriteRenderer? milk;

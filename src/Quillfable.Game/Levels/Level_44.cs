@@ -11,7 +11,6 @@ namespace Quillfable.Game.Levels;
 /// </summary>
 public sealed class Level_44 : BaseLevel
 {
-    private const float FingerDepth = 5f;
     private const float UpsideDownY = 0.9f;
     private const float ShakeG = 1f;
     private const float TurnSeconds = 0.5f;
@@ -41,7 +40,7 @@ public sealed class Level_44 : BaseLevel
         var g = Accelerometer.Current;
         bool shakenUpsideDown = g.Y > UpsideDownY && (MathF.Abs(g.X) > ShakeG || MathF.Abs(g.Z) > ShakeG);
         if (!pose.Track(shakenUpsideDown, Time.DeltaTime)) return;
-        if (pose.PassTime > TurnSeconds)
+        if (FrameTime.IsMoreThan(pose.PassTime, TurnSeconds))
         {
             garbage?.SetActive(true);
             if (boxCover is not null)

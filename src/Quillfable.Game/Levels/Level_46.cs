@@ -17,7 +17,6 @@ public sealed class Level_46 : BaseLevel
         WaitShowResult = 2,
     }
 
-    private const float FingerDepth = 5f;
     private const float CupLift = 2.452f;
     private const float ShakeSeconds = 1f;
     private const float GraceSeconds = 1f;
@@ -77,7 +76,7 @@ public sealed class Level_46 : BaseLevel
         }
         waitTime -= Time.DeltaTime;
         if (waitTime > 0f) return;
-        if (passTime > ShakeSeconds)
+        if (FrameTime.IsMoreThan(passTime, ShakeSeconds))
         {
             currentState = ActionState.WaitShowResult;
             passTime = 0f;

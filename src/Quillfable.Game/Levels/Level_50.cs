@@ -11,7 +11,6 @@ public sealed class Level_50 : BaseLevel
 {
     public const string QuestionMarkName = "问号";
 
-    private const float FingerDepth = 5f;
     // Where the question mark stands in the layout of the longer, non-Chinese question.
     private static readonly Vector3 OtherLanguagePosition = new(2.16f, 2.63f, 0f);
 

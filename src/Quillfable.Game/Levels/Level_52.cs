@@ -12,7 +12,6 @@ public sealed class Level_52 : BaseLevel
     public const string ConfirmName = "确定";
     public const string BackName = "后退";
     public const string Code = "038";
-    private const float FingerDepth = 5f;
     private const int MaxDigits = 3;
     private static readonly Vector3 PlacedLocalPosition = new(4.2f, 0.39f, 0f);
     private static readonly Vector3 PlacedEuler = new(0f, 0f, -360f);

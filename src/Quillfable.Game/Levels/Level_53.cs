@@ -9,7 +9,6 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_53 : BaseLevel
 {
     public const string FoodName = "猪食";
-    private const float FingerDepth = 5f;
     private const float EatSeconds = 1f;
     private const float WalkSeconds = 1f;
 

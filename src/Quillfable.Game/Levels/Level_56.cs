@@ -9,7 +9,6 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_56 : BaseLevel
 {
     public const string TurtleName = "小乌龟";
-    private const float FingerDepth = 5f;
 
     public override void onDrag(GameObject obj, Finger finger)
     {

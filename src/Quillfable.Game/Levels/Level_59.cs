@@ -9,7 +9,6 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_59 : BaseLevel
 {
     public const string BowlName = "碗";
-    private const float FingerDepth = 5f;
     private const int KnocksNeeded = 3;
 
     public GameObject? guTouWang;

@@ -12,11 +12,8 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_60 : BaseLevel
 {
     public const string FlowerName = "小花";
-    private const float FingerDepth = 5f;
     private const float ReachDistance = 0.8f;
     private const float CatchSeconds = 3.0f;
-    // Sums of 1/60 s frames drift by a few ulps; the threshold means "more than 180 frames".
-    private const float FrameSlack = 1e-4f;
     private static readonly Vector3 CarriedLocalPosition = new(-1f, 0f, 0f);
 
     public GameObject? xiaoHua;
@@ -47,7 +44,7 @@ public sealed class Level_60 : BaseLevel
         {
             // Not cleared on pick-up: after a failed drop a girl still beside the stone takes it at once.
             catchTime += Time.DeltaTime;
-            if (catchTime > CatchSeconds + FrameSlack)
+            if (FrameTime.IsMoreThan(catchTime, CatchSeconds))
             {
                 hasCatched = true;
                 shiTou.Transform.SetParent(xiaoHua.Transform, worldPositionStays: true);

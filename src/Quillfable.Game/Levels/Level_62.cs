@@ -13,7 +13,6 @@ public sealed class Level_62 : BaseLevel
     public const string StopWordName = "停字";
     public const string StopButtonName = "停按钮背景";
     public const string PointerName = "指针";
-    private const float FingerDepth = 5f;
     private const float SnapDistance = 0.5f;
     private const float SpinSeconds = 3f;
     private const float StoppingSpin = 3480f;

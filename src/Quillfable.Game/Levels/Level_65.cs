@@ -13,10 +13,7 @@ public sealed class Level_65 : BaseLevel
 {
     public const string CanName = "洒水壶";
     public const string RabbitName = "兔子2";
-    private const float FingerDepth = 5f;
     private const float NeededSeconds = 3.0f;
-    // Frame times summed as floats drift by a few ulps; the threshold means "more than 180 frames".
-    private const float FrameSlack = 1e-4f;
     private const int OverlapBufferSize = 8;
 
     public Collider2D? shuiHua;
@@ -36,7 +33,7 @@ public sealed class Level_65 : BaseLevel
         {
             if (overlaps[i]?.GameObject.Name != RabbitName) continue;
             waterTime += Time.DeltaTime;
-            if (waterTime > NeededSeconds + FrameSlack)
+            if (FrameTime.IsMoreThan(waterTime, NeededSeconds))
             {
                 if (tuZi2?.GetComponent<SpriteRenderer>() is { } rabbit) rabbit.Sprite = tuZiHongSe;
                 hasChangedColor = true;

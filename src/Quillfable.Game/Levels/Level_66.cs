@@ -11,7 +11,6 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_66 : BaseLevel
 {
     public const string FootName = "停在原地的脚";
-    private const float FingerDepth = 5f;
     private const float WalkSeconds = 4f;
     private const float TripFromX = 0.7f;
     private const float TripToX = 1.4f;

@@ -11,7 +11,6 @@ public sealed class Level_67 : BaseLevel
 {
     public const string KeyPrefix = "按键";
     public const string DeleteName = "删除按钮";
-    private const float FingerDepth = 5f;
     private const float ResetDelay = 0.25f;
     private static readonly string[] RightCode = ["5", "8", "0", "2"];
 

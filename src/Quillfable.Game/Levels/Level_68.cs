@@ -10,10 +10,7 @@ namespace Quillfable.Game.Levels;
 /// </summary>
 public sealed class Level_68 : BaseLevel
 {
-    private const float FingerDepth = 5f;
     private const float NeededSeconds = 5.0f;
-    // Frame times summed as floats drift by a few ulps; the threshold means "more than 300 frames".
-    private const float FrameSlack = 1e-4f;
 
     private float waitTime;
     private bool needCountTime;
@@ -22,7 +19,7 @@ public sealed class Level_68 : BaseLevel
     {
         if (!needCountTime) return;
         waitTime += Time.DeltaTime;
-        if (waitTime <= NeededSeconds + FrameSlack) return;
+        if (!FrameTime.IsMoreThan(waitTime, NeededSeconds)) return;
         // Reported every frame from then on; the flow ignores repeats, and a level being replaced
         // cannot judge its successor.
         AnswerCorrect();

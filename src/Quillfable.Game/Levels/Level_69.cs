@@ -14,10 +14,7 @@ public sealed class Level_69 : BaseLevel
     public const string SunName = "太阳";
     public const string RabbitName = "兔子";
     public const string TreeName = "树";
-    private const float FingerDepth = 5f;
     private const float NeededSeconds = 3.0f;
-    // Frame times summed as floats drift by a few ulps; the threshold means "more than 180 frames".
-    private const float FrameSlack = 1e-4f;
     private const int OverlapBufferSize = 8;
     private const float HopDistance = 0.5f;
     private const float HopSeconds = 0.3f;
@@ -59,7 +56,7 @@ public sealed class Level_69 : BaseLevel
         {
             if (overlaps[i]?.GameObject.Name != TreeName) continue;
             sunTime += Time.DeltaTime;
-            if (sunTime > NeededSeconds + FrameSlack)
+            if (FrameTime.IsMoreThan(sunTime, NeededSeconds))
             {
                 needCountTime = false;
                 foreach (var orange in juZiArray)

@@ -10,7 +10,6 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_70 : BaseLevel
 {
     public const string HammerName = "捶子";
-    private const float FingerDepth = 5f;
     private const float NeededProgress = 0.7f;
 
     public Collider2D? diShu;

@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -37,7 +38,7 @@ public sealed class Level_8 : BaseLevel
             && obj.GetComponent<SpriteRenderer>() is { } sprite && sprite.Bounds.Contains(currentPos))
             hitCount++;
         passTime += Time.DeltaTime;
-        if (passTime > RubSeconds && hitCount / passTime >= HitsPerSecond)
+        if (FrameTime.IsMoreThan(passTime, RubSeconds) && hitCount / passTime >= HitsPerSecond)
         {
             fire?.SetActive(true);
             isFinished = true;
