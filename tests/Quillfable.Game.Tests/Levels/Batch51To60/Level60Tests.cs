@@ -4,6 +4,7 @@ using Quillfable.Engine.Physics;
 using Quillfable.Engine.Rendering;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Game;
+using Quillfable.Game.Tests.Levels.Batch61To70;
 
 namespace Quillfable.Game.Tests.Levels.Batch51To60;
 
@@ -95,6 +96,31 @@ public sealed class Level60Tests
         game.AwaitSlideBack();
         Assert.Equal(stoneHome, girl.Position);
         Assert.Equal(girl, stone.Parent);
+    }
+
+    /// <summary>
+    /// Gripped off-centre, the girl keeps the grip point under the finger from the first frame of the
+    /// drag, so the stone she carries lands where the finger aims it: into the jar's mouth.
+    /// </summary>
+    [Fact]
+    public void TheStoneGoesWhereTheFingerAimsItWhateverTheGrip()
+    {
+        using var game = new LevelHarness(60, LevelHarness.Chinese);
+        var girl = game.Find(Girl).Transform;
+        var stone = game.Find(Stone).Transform;
+        girl.Position = stone.Position;
+        game.Runner.StepSeconds(3.5f);
+        Assert.Equal(girl, stone.Parent);
+
+        var grip = SceneLocator.WorldCentre(girl.GameObject) + new Vector3(0.3f, 0.25f, 0f);
+        var aim = grip + (game.Find("缸口").Transform.Position - stone.Position);
+        game.Press(grip);
+        for (int step = 1; step <= 10; step++) game.MoveTo(Vector3.Lerp(grip, aim, step / 10f));
+
+        DropMoves.AssertNear(game.Find("缸口").Transform.Position, stone.Position, 0.02f);
+        game.Lift();
+        Assert.Equal(GameState.Finished, game.State);
+        Assert.Equal(0, game.HeartsLost);
     }
 
     [Fact]
