@@ -74,6 +74,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         base.Initialize();
         var (width, height) = BackBufferSize();
         _session = _starting.GetAwaiter().GetResult();
+        // Started on a worker thread; from here on the engine lives on the window's thread.
+        _session.Runtime.MakeCurrent();
         _session.Runtime.Screen.Resize(width, height);
         _session.Runtime.Screen.Dpi = DisplayDpi.Query();
         _sound = new SoundPlayer(_session.Runtime.Audio);

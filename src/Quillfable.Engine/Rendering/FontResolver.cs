@@ -6,7 +6,7 @@ namespace Quillfable.Engine.Rendering;
 /// <summary>
 /// Picks the face for each character: DejaVu Sans for Latin, Cyrillic and Arabic, the fontconfig match for
 /// the text's CJK language for Han, kana and hangul, and a per-character match for anything else.
-/// Faces and their shapers are cached for the process.
+/// Faces and their shapers are cached for the process, shared by every runtime; each lookup holds the lock.
 /// </summary>
 internal static class FontResolver
 {
@@ -17,9 +17,24 @@ internal static class FontResolver
     private static readonly Dictionary<SKTypeface, SKShaper> Shapers = new(ReferenceEqualityComparer.Instance);
     private static readonly Dictionary<SKTypeface, SKFont> Probes = new(ReferenceEqualityComparer.Instance);
 
-    static FontResolver() => ProcessState.Register(Reset);
+    private static readonly object Gate = new();
 
     public static SKTypeface PrimaryFace(bool bold)
+    {
+        lock (Gate) return PrimaryFaceLocked(bold);
+    }
+
+    public static SKTypeface FaceFor(int codepoint, bool bold, string? language)
+    {
+        lock (Gate) return FaceForLocked(codepoint, bold, language);
+    }
+
+    public static SKShaper ShaperFor(SKTypeface face)
+    {
+        lock (Gate) return ShaperForLocked(face);
+    }
+
+    private static SKTypeface PrimaryFaceLocked(bool bold)
     {
         if (Primary.TryGetValue(bold, out var face)) return face;
         face = SKTypeface.FromFamilyName(PrimaryFamily, bold ? SKFontStyle.Bold : SKFontStyle.Normal) ?? SKTypeface.Default;
@@ -27,9 +42,9 @@ internal static class FontResolver
         return face;
     }
 
-    public static SKTypeface FaceFor(int codepoint, bool bold, string? language)
+    private static SKTypeface FaceForLocked(int codepoint, bool bold, string? language)
     {
-        var primary = PrimaryFace(bold);
+        var primary = PrimaryFaceLocked(bold);
         bool cjk = TextScript.IsCjk(codepoint);
         if (!cjk && (codepoint < 0x20 || Has(primary, codepoint))) return primary;
 
@@ -50,7 +65,7 @@ internal static class FontResolver
         return face;
     }
 
-    public static SKShaper ShaperFor(SKTypeface face)
+    private static SKShaper ShaperForLocked(SKTypeface face)
     {
         if (!Shapers.TryGetValue(face, out var shaper))
         {
@@ -73,15 +88,4 @@ internal static class FontResolver
     private static SKTypeface? Match(int codepoint, bool bold, string language) =>
         SKFontManager.Default.MatchCharacter(PrimaryFamily, bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal,
             SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, [language], codepoint);
-
-    private static void Reset()
-    {
-        foreach (var shaper in Shapers.Values) shaper.Dispose();
-        Shapers.Clear();
-        foreach (var probe in Probes.Values) probe.Dispose();
-        Probes.Clear();
-        PerCharacter.Clear();
-        Cjk.Clear();
-        Primary.Clear();
-    }
 }
