@@ -11,6 +11,7 @@ namespace Quillfable.Game.Tests.Robustness;
 /// behaviours, tweens, sequences and delayed calls stay exactly where they were, and the managed heap
 /// within noise of the first half.
 /// </summary>
+[Collection(WholeProcess.Name)]
 public sealed class PlaythroughLeakTests
 {
     private const int Playthroughs = 20;
