@@ -2,8 +2,9 @@ using Quillfable.Engine;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Game;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Tests.Robustness;
 
-namespace Quillfable.Game.Tests.Robustness;
+namespace Quillfable.Game.ProcessTests;
 
 /// <summary>
 /// Twenty full playthroughs by the bot in one engine, each from the start screen to the coming-soon
@@ -11,7 +12,6 @@ namespace Quillfable.Game.Tests.Robustness;
 /// behaviours, tweens, sequences and delayed calls stay exactly where they were, and the managed heap
 /// within noise of the first half.
 /// </summary>
-[Collection(WholeProcess.Name)]
 public sealed class PlaythroughLeakTests
 {
     private const int Playthroughs = 20;
