@@ -67,6 +67,7 @@ public sealed class Runtime
     }
 
     private float _rasterScale = 1f;
+
     public Clock Clock { get; } = new();
     public Lifecycle Lifecycle { get; } = new();
     public Scheduler Scheduler { get; } = new();
