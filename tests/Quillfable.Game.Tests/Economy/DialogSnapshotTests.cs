@@ -6,6 +6,7 @@ namespace Quillfable.Game.Tests.Economy;
 /// Each economy dialog, drawn headless, looks like its committed reference picture (and is written for
 /// review when asked).
 /// </summary>
+[RunsLong]
 public sealed class DialogSnapshotTests
 {
 

@@ -9,6 +9,7 @@ namespace Quillfable.Game.Tests.Levels;
 /// snapshots are asked for), and a second solve pays nothing. One class per batch, so batches run side
 /// by side; the mistakes and tempting moves of all levels are in <see cref="LevelMistakeTests"/>.
 /// </summary>
+[RunsLong]
 public abstract class EveryLevelTests<TBatch> where TBatch : ILevelBatch
 {
     private const int MaxFrames = 60 * 120;

@@ -3,6 +3,7 @@ using Quillfable.Game.Game;
 namespace Quillfable.Game.Tests.Levels;
 
 /// <summary>What every level owes when played wrong, through GameScene: with one heart left its mistake ends the level.</summary>
+[RunsLong]
 public sealed class LevelMistakeTests
 {
     public static TheoryData<int> Mistaken => new(LevelMistakes.ByLevel.Keys.Order());

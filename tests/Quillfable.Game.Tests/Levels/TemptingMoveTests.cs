@@ -3,6 +3,7 @@ using Quillfable.Game.Game;
 namespace Quillfable.Game.Tests.Levels;
 
 /// <summary>Each tempting wrong move of a level, through GameScene, costs exactly one heart and nothing else.</summary>
+[RunsLong]
 public sealed class TemptingMoveTests
 {
     public static TheoryData<string, string> Tempting

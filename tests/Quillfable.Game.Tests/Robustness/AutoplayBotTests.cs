@@ -6,6 +6,7 @@ using Quillfable.Game.Game;
 
 namespace Quillfable.Game.Tests.Robustness;
 
+[RunsLong]
 public sealed partial class AutoplayBotTests
 {
     [GeneratedRegex(@"^level \d+ \(LevelContents_\d+\): (solved in \d+\.\d\d s|failed, .+), hearts lost \d+$")]

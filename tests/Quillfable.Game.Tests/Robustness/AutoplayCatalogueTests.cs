@@ -7,6 +7,7 @@ using Quillfable.Game.Game;
 namespace Quillfable.Game.Tests.Robustness;
 
 /// <summary>The bot plays each whole catalogue from the start screen (a class of its own, beside the other bot tests).</summary>
+[RunsLong]
 public sealed partial class AutoplayCatalogueTests
 {
     [GeneratedRegex(@"^level \d+ \(LevelContents_\d+\): (solved in \d+\.\d\d s|failed, .+), hearts lost \d+$")]

@@ -71,12 +71,14 @@ public abstract class MonkeyTests
 }
 
 // One class per catalogue, so the two monkeys run side by side.
+[RunsLong]
 public sealed class EnglishMonkeyTests : MonkeyTests
 {
     [Fact]
     public void RandomPlayOnEveryLevelAndDialogKeepsTheGameSound() => PlayRandomly("English", 1701);
 }
 
+[RunsLong]
 public sealed class ChineseMonkeyTests : MonkeyTests
 {
     [Fact]
