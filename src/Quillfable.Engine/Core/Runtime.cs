@@ -68,6 +68,9 @@ public sealed class Runtime
 
     private float _rasterScale = 1f;
 
+    /// <summary>The enabled cameras of this run, in the order they were enabled.</summary>
+    internal List<Rendering.Camera> LiveCameras { get; } = new();
+
     public Clock Clock { get; } = new();
     public Lifecycle Lifecycle { get; } = new();
     public Scheduler Scheduler { get; } = new();

@@ -11,9 +11,7 @@ namespace Quillfable.Engine.Rendering;
 public sealed class Camera : Behaviour
 {
     // The enabled cameras of the current run.
-    private static List<Camera> Live => Runtime.Current.Services.Get<LiveCameras>();
-
-    private sealed class LiveCameras : List<Camera>;
+    private static List<Camera> Live => Runtime.Current.LiveCameras;
 
     public float orthographicSize = 6.67f;
     public Color backgroundColor = new(1f, 0.965f, 0.898f);
