@@ -38,6 +38,8 @@ LATIN = [("NotoSans-Regular.ttf", CORE / "NotoSans-Regular.ttf", None),
          ("NotoSans-Bold.ttf", CORE / "NotoSans-Bold.ttf", None)]
 ARABIC = [("NotoSansArabic-Regular.ttf", CORE / "NotoSansArabic-Regular.ttf", None),
           ("NotoSansArabic-Bold.ttf", CORE / "NotoSansArabic-Bold.ttf", None)]
+# Marks and shapes the text faces lack (✕, ▶); there is no bold cut, the engine emboldens it.
+SYMBOLS = [("NotoSansSymbols2-Regular.ttf", CORE / "NotoSansSymbols2-Regular.ttf", None)]
 CJK_FACES = [(f"NotoSans{region}-{weight}.otf", CJK / f"NotoSansCJK-{weight}.ttc", f"Noto Sans CJK {region}")
              for region in ("SC", "TC", "JP", "KR") for weight in ("Regular", "Bold")]
 
@@ -150,8 +152,13 @@ def main():
     used = used_characters()
     latin = EUROPEAN | {cp for cp in used if not is_cjk(cp)}
     arabic = ARABIC_BLOCKS | {cp for cp in used if 0x600 <= cp <= 0x8FF or 0xFB50 <= cp <= 0xFEFF}
-    cjk = CJK_MARGIN | {cp for cp in used if is_cjk(cp)}
-    jobs = [(job, latin) for job in LATIN] + [(job, arabic) for job in ARABIC] + [(job, cjk) for job in CJK_FACES]
+    # Used characters the text faces lack go to every face that may have them (arrows, maths signs).
+    text_faces = set(load(LATIN[0][1], None).getBestCmap()) | set(load(ARABIC[0][1], None).getBestCmap())
+    strays = {cp for cp in used if not is_cjk(cp) and cp not in text_faces}
+    symbols = blocks((0x25A0, 0x25FF), (0x2700, 0x27BF)) | strays
+    cjk = CJK_MARGIN | {cp for cp in used if is_cjk(cp)} | strays
+    jobs = ([(job, latin) for job in LATIN] + [(job, arabic) for job in ARABIC] + [(job, symbols) for job in SYMBOLS]
+            + [(job, cjk) for job in CJK_FACES])
     han = sum(1 for cp in cjk if is_han(cp))
     print(f"{len(used)} characters in use, {han} of them Han")
     if "--check" in sys.argv:

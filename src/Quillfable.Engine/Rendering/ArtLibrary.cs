@@ -54,7 +54,7 @@ public static class ArtLibrary
     {
         if (!File.Exists(fullPath))
         {
-            Log.Write($"ArtLibrary: SVG not found: {fullPath}");
+            Log.Error($"ArtLibrary: SVG not found: {fullPath}");
             return null;
         }
         try

@@ -11,7 +11,7 @@ public static class BundledFonts
 {
     public const string FolderName = "Fonts";
 
-    internal enum Script { Latin, Arabic, ChineseSimplified, ChineseTraditional, Japanese, Korean }
+    internal enum Script { Latin, Arabic, Symbols, ChineseSimplified, ChineseTraditional, Japanese, Korean }
 
     private static readonly Dictionary<(Script, bool), string> Files = new()
     {
@@ -19,6 +19,9 @@ public static class BundledFonts
         [(Script.Latin, true)] = "NotoSans-Bold.ttf",
         [(Script.Arabic, false)] = "NotoSansArabic-Regular.ttf",
         [(Script.Arabic, true)] = "NotoSansArabic-Bold.ttf",
+        // Symbols have one weight; bold text emboldens it.
+        [(Script.Symbols, false)] = "NotoSansSymbols2-Regular.ttf",
+        [(Script.Symbols, true)] = "NotoSansSymbols2-Regular.ttf",
         [(Script.ChineseSimplified, false)] = "NotoSansSC-Regular.otf",
         [(Script.ChineseSimplified, true)] = "NotoSansSC-Bold.otf",
         [(Script.ChineseTraditional, false)] = "NotoSansTC-Regular.otf",
@@ -67,5 +70,5 @@ public static class BundledFonts
 
     /// <summary>Every face in the order a character without a glyph in its own face looks for one.</summary>
     internal static readonly Script[] FallbackOrder =
-        [Script.Latin, Script.Arabic, Script.ChineseSimplified, Script.ChineseTraditional, Script.Japanese, Script.Korean];
+        [Script.Latin, Script.Arabic, Script.Symbols, Script.ChineseSimplified, Script.ChineseTraditional, Script.Japanese, Script.Korean];
 }

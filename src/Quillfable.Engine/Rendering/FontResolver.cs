@@ -6,7 +6,7 @@ namespace Quillfable.Engine.Rendering;
 /// <summary>
 /// Picks the bundled face for each character: Noto Sans for Latin, Greek and Cyrillic, Noto Sans Arabic for
 /// Arabic, the CJK face of the text's language for Han, kana and hangul, and otherwise the first bundled face
-/// that has the glyph. Choices and shapers are cached for the process.
+/// that has the glyph (Noto Sans Symbols 2 for marks such as ✕, the CJK faces for arrows and maths signs). Choices and shapers are cached for the process.
 /// </summary>
 internal static class FontResolver
 {
