@@ -3,7 +3,7 @@ using Quillfable.Engine.Rendering;
 
 namespace Quillfable.Desktop.Rendering;
 
-/// <summary>A short note near the bottom of the window ("Copied" in the player's language) after a copy to the clipboard.</summary>
+/// <summary>A short note at the top of the window ("Copied" in the player's language) after a copy to the clipboard.</summary>
 public sealed class CopiedNote
 {
     public const string Phrase = "Copied";
@@ -37,7 +37,8 @@ public sealed class CopiedNote
         // Fades out over its last quarter second.
         float alpha = (float)Math.Min(1, _left / 0.25);
         float width = (label.Width + Padding * 2) * uiScale, height = (label.Height + Padding) * uiScale;
-        float x = (screenWidth - width) / 2f, y = screenHeight * 0.78f - height / 2f;
+        // At the top, clear of the start screen's buttons and the advert banner below.
+        float x = (screenWidth - width) / 2f, y = 14f * uiScale;
         items.Add(ScreenQuad.Fill(_white, x, y, width, height, Panel.WithAlpha(Panel.A * alpha)));
         items.Add(ScreenQuad.At(label, x + Padding * uiScale, y + Padding / 2 * uiScale, uiScale, Color.White.WithAlpha(alpha)));
     }
