@@ -2,7 +2,7 @@
 """Regenerates the bundled font subsets in content/Fonts from the full Noto fonts of the system.
 
 The characters come from every text the game can show, collected at run time: all of content/
-(templates, level texts in every language, the phrase table), the C# sources (rating texts, the
+(templates, level texts in every language, the phrase table, text in SVG art), the C# sources (rating texts, the
 controls card, labels built in code), the Traditional form of every Simplified character through
 the game's own conversion table, printable ASCII (what the text field takes) and a safety margin of
 whole blocks (Latin-1, Latin Extended-A, Cyrillic, Arabic, kana, CJK punctuation, full-width forms)
@@ -67,7 +67,7 @@ def is_han(cp):
 
 
 def source_texts():
-    files = sorted(p for p in (ROOT / "content").rglob("*") if p.is_file() and p.suffix in (".yaml", ".md"))
+    files = sorted(p for p in (ROOT / "content").rglob("*") if p.is_file() and p.suffix in (".yaml", ".md", ".svg"))
     files += sorted(p for p in (ROOT / "src").rglob("*.cs") if p != TABLES and "/obj/" not in str(p) and "/bin/" not in str(p))
     for path in files:
         yield path.read_text(encoding="utf-8")

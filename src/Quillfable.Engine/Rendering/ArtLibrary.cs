@@ -60,6 +60,7 @@ public static class ArtLibrary
         try
         {
             using var svg = new SKSvg();
+            svg.Settings.TypefaceProviders = [BundledTypefaceProvider.Instance];
             var picture = svg.Load(fullPath);
             if (picture is null)
             {
