@@ -1,29 +1,35 @@
 namespace Quillfable.Engine.Services;
 
 /// <summary>
-/// The diagnostic log: plain text lines kept in the current runtime's <see cref="RuntimeLog"/> (lines
-/// written outside any runtime go to the process's own), echoed to <see cref="Sink"/> and to the
-/// listeners of the flow that wrote them.
+/// The diagnostic log: plain text lines with a level, kept in the current runtime's
+/// <see cref="RuntimeLog"/> (lines written outside any runtime go to the process's own), echoed to
+/// <see cref="Sink"/> and to the listeners of the flow that wrote them.
 /// </summary>
 public static class Log
 {
     private static readonly RuntimeLog Unowned = new();
     private static readonly AsyncLocal<Action<string>?> FlowListeners = new();
 
-    /// <summary>Where lines go besides memory; the desktop host points it at standard error or a file.</summary>
-    public static Action<string>? Sink { get; set; }
+    /// <summary>Where lines go besides memory; the desktop host sends every line to its log file and errors to the console.</summary>
+    public static Action<LogLevel, string>? Sink { get; set; }
 
     private static RuntimeLog Target => Runtime.CurrentOrNull?.Log ?? Unowned;
 
-    public static void Write(string line)
+    /// <summary>A debug line: what the game did, for the log file.</summary>
+    public static void Write(string line) => Write(LogLevel.Debug, line);
+
+    /// <summary>A problem the player should hear of (a save that failed, missing content, no sound device).</summary>
+    public static void Error(string line) => Write(LogLevel.Error, line);
+
+    public static void Write(LogLevel level, string line)
     {
         Target.Add(line);
         FlowListeners.Value?.Invoke(line);
-        Sink?.Invoke(line);
+        Sink?.Invoke(level, line);
     }
 
     public static void Exception(string context, Exception e) =>
-        Write($"{context}: {e.GetType().Name}: {e.Message}{Environment.NewLine}{e.StackTrace}");
+        Error($"{context}: {e.GetType().Name}: {e.Message}{Environment.NewLine}{e.StackTrace}");
 
     /// <summary>The recent lines of the current runtime (of the process when none is current).</summary>
     public static string[] Lines() => Target.Lines();
