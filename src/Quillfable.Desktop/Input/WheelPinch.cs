@@ -26,6 +26,7 @@ public sealed class WheelPinch
     private Vector2 _centre;
     private float _half, _target;
     private int _restedFrames;
+    private bool _landing;
     // A turn that came while the last pinch was being lifted starts the next one.
     private (Vector2 Screen, float Notches)? _pending;
 
@@ -46,6 +47,7 @@ public sealed class WheelPinch
                 return;
             }
             _down = true;
+            _landing = true;
             _centre = screen;
             _half = _target = StartHalfSpread;
         }
@@ -77,6 +79,13 @@ public sealed class WheelPinch
             return;
         }
         if (!_down) return;
+        if (_landing)
+        {
+            // The fingers land at their start spread; they move from the next frame.
+            _landing = false;
+            AddFingers(contacts, down: true);
+            return;
+        }
         _half = Math.Clamp(_target / _half, 1f / RatioPerFrame, RatioPerFrame) * _half;
         if (MathF.Abs(_half - _target) < 1e-3f) _half = _target;
         bool atTarget = _half == _target;
