@@ -10,7 +10,8 @@ public sealed class PauseGameDialog : Behaviour
     public GameObject? askPassPanel;
     public Text? controlsLabel;
 
-    protected override void Start()
+    // Set on every opening, so the label is there on the panel's first frame.
+    protected override void OnEnable()
     {
         if (controlsLabel is not null) controlsLabel.text = Runtime.Current.Localization.GetPhrase(ControlsPhrase);
     }
