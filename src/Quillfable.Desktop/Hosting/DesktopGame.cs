@@ -24,10 +24,11 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     // Where the swap does not wait for the display (no vsync, virtual screens) redraws are capped here.
     private const double MinRedrawSeconds = 1.0 / 144.0;
 
-    private readonly HostOptions _options;
-    private readonly GraphicsDeviceManager _graphics;
+    // Set in the saved preferences once the controls card has opened by itself.
     private const string ControlsShownKey = "desktop_controls_card_shown";
 
+    private readonly HostOptions _options;
+    private readonly GraphicsDeviceManager _graphics;
     private readonly KeyboardMotion _motion = new();
     private readonly WindowInput _input;
     private readonly InputFrame _frame = new();
@@ -97,7 +98,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _input.CanPinchAt = screen => WheelTarget.IsPinchable(runtime, screen);
         _sound = new SoundPlayer(runtime.Audio);
         _sound.Prepare(SoundBank.Create().Select(c => runtime.Audio.Find(c.Name)).OfType<AudioClip>());
-        ShowControlsCard();
+        SetUpControlsCard();
         Window.ClientSizeChanged += OnClientSizeChanged;
         Window.KeyDown += OnKeyDown;
         Window.KeyUp += OnKeyUp;
@@ -113,7 +114,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _controls = new ControlsCard();
     }
 
-    private void ShowControlsCard()
+    private void SetUpControlsCard()
     {
         var controls = _controls!;
         _session!.Runtime.ControlsHelp.Requested += () => controls.Visible = true;
