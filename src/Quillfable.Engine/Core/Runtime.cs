@@ -79,6 +79,7 @@ public sealed class Runtime
     public TweenManager Tweens { get; } = new();
     public TouchService Touch { get; } = new();
     public DeviceMotion Motion { get; } = new();
+    public ControlsHelp ControlsHelp { get; } = new();
     public UiSystem Ui { get; } = new();
     public ScreenInfo Screen { get; }
     public PlatformInfo Platform { get; }
