@@ -7,12 +7,9 @@ namespace Quillfable.Game.Tests.Robustness;
 /// A short seeded monkey over the start screen and every level of each catalogue, with the rules of
 /// play checked after every frame: nothing may throw or be logged as an exception and no rule may break.
 /// </summary>
-public sealed class MonkeyTests
+public abstract class MonkeyTests
 {
-    [Theory]
-    [InlineData("English", 1701, 300)]
-    [InlineData(GameConstans.language_cn, 1702, 420)]
-    public void RandomPlayOnEveryLevelAndDialogKeepsTheRulesOfPlay(string language, int seed, int actions)
+    protected static void PlayRandomly(string language, int seed, int actions)
     {
         using var log = new LogWatch();
         using var rig = new BotRig(language, seed);
@@ -23,4 +20,19 @@ public sealed class MonkeyTests
         Assert.True(report.Levels >= 10, report.Summary);
         Assert.Empty(log.Exceptions);
     }
+}
+
+// One class per catalogue, so the two monkeys run side by side.
+[RunsLong]
+public sealed class EnglishMonkeyTests : MonkeyTests
+{
+    [Fact]
+    public void RandomPlayOnEveryLevelAndDialogKeepsTheRulesOfPlay() => PlayRandomly("English", 1701, 300);
+}
+
+[RunsLong]
+public sealed class ChineseMonkeyTests : MonkeyTests
+{
+    [Fact]
+    public void RandomPlayOnEveryLevelAndDialogKeepsTheRulesOfPlay() => PlayRandomly(GameConstans.language_cn, 1702, 420);
 }
