@@ -43,7 +43,8 @@ public sealed class MonkeyRun
         var playable = new List<int>();
         for (int i = 0; i < catalogue.Count; i++)
             if (_runtime.Content.TryLoad("Levels/" + catalogue[i], out _)) playable.Add(i);
-        int perScene = Math.Max(1, (int)Math.Ceiling(actions / (double)(playable.Count + 1)));
+        // Rounded down, so the first round reaches every scene; what is left starts another round.
+        int perScene = Math.Max(1, actions / (playable.Count + 1));
 
         for (int round = 0; _player.Actions < actions && _checker.Broken is null; round++)
         {
