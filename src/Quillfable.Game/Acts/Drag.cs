@@ -69,8 +69,9 @@ public sealed class Drag : BaseAct
         isMoved = false;
         if (!IsOnPlayArea(finger))
         {
-            // Under the top bar or off the screen nothing could pick it up again.
-            SlideBack();
+            // Under the top bar or off the screen nothing could pick it up again; after a win (an
+            // object carried out of sight may be the win) it stays where the win left it.
+            if (TheGame.Instance.CurrentState != GameState.Finished) SlideBack();
             return;
         }
         var dropped = Transform.Position;

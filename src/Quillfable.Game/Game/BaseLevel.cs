@@ -58,11 +58,12 @@ public abstract class BaseLevel : Behaviour
             if (touches.StartedOverGui || answeredTouch == touches.Touch) return;
             answeredTouch = touches.Touch;
         }
-        WrongAnswers++;
+        // Counted only when it costs a heart: a drop after the verdict sends nothing back.
+        if (TheGame.Instance.CurrentState == GameState.Playing) WrongAnswers++;
         logic!.AnswerError(count);
     }
 
-    /// <summary>Wrong answers this level passed on; a drag whose drop raised it slides back.</summary>
+    /// <summary>Wrong answers that cost hearts on this level; a drag whose drop raised it slides back.</summary>
     public int WrongAnswers { get; private set; }
 
     /// <summary>Sends a dragged object back to where its drag picked it up.</summary>
