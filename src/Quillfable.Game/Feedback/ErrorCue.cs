@@ -71,7 +71,7 @@ public sealed class ErrorCue : Behaviour
             var child = new GameObject("error cross");
             child.Transform.SetParent(Transform, false);
             cross = child.AddComponent<SpriteRenderer>();
-            cross.Sprite = FeedbackArt.ToSprite(FeedbackArt.Cross(90));
+            cross.Sprite = FeedbackArt.ToSprite(FeedbackArt.Cross(110));
             cross.SortingOrder = sortingOrder;
         }
         cross.Transform.Position = new Vector3(at.X, at.Y, 0f);

@@ -48,6 +48,19 @@ public static class FeedbackArt
         return texture;
     }
 
+    /// <summary>A disc of one colour with the dark outline: the ground of a numbered mark.</summary>
+    public static Texture2D Disc(int size, Color fill)
+    {
+        var texture = new Texture2D(size, size, "feedback disc");
+        float r = size / 2f, disc = r - 3f;
+        Paint(texture, (x, y) =>
+        {
+            float dx = x - r, dy = y - r;
+            return Layer(disc - MathF.Sqrt(dx * dx + dy * dy), fill);
+        });
+        return texture;
+    }
+
     /// <summary>A leaf-green disc with a white tick: the mark of a counted tap.</summary>
     public static Texture2D Tick(int size)
     {

@@ -23,9 +23,9 @@ public sealed class RubSparks : GestureFeedback
     {
         if (sparks is null || smoke is null) return;
         bool rubbing = IsReported;
-        sparks.rate = rubbing ? 8f + maxSparkRate * amount : 0f;
+        sparks.rate = rubbing ? 15f + maxSparkRate * amount : 0f;
         smoke.rate = rubbing && amount > 0.5f ? maxSmokeRate * (amount - 0.5f) * 2f : 0f;
-        sparks.size = 0.16f + 0.16f * amount;
+        sparks.size = 0.2f + 0.2f * amount;
         if (!rubbing) return;
         var at = new Vector3(point.X, point.Y, 0f);
         sparks.Transform.Position = at;

@@ -16,6 +16,7 @@ public sealed class SequenceMarks : Behaviour
 
     private readonly List<(GameObject Mark, Transform Target, Vector3 Corner)> marks = new();
     private Sprite? tick;
+    private Sprite? disc;
 
     /// <summary>A later mark on the same object replaces the earlier one.</summary>
     public void Mark(GameObject target, int number)
@@ -32,11 +33,14 @@ public sealed class SequenceMarks : Behaviour
         renderer.SortingOrder = sortingOrder;
         if (numbered)
         {
-            var text = mark.AddComponent<TextSprite>();
-            text.FontSize = size * 100f;
-            text.Color = Color.White;
-            text.OutlineColor = FeedbackArt.Outline;
-            text.OutlineWidth = 5f;
+            disc ??= FeedbackArt.ToSprite(FeedbackArt.Disc((int)(size * 100f), FeedbackArt.Sun));
+            renderer.Sprite = disc;
+            var label = new GameObject("sequence mark number");
+            label.Transform.SetParent(mark.Transform, false);
+            label.AddComponent<SpriteRenderer>().SortingOrder = sortingOrder + 1;
+            var text = label.AddComponent<TextSprite>();
+            text.FontSize = size * 62f;
+            text.Color = FeedbackArt.Outline;
             text.Text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         else
