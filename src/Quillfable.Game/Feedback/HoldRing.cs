@@ -10,6 +10,9 @@ public sealed class HoldRing : GestureFeedback
     public Color litColor = FeedbackArt.Sun;
     public Color unlitColor = Color.White.WithAlpha(0.55f);
 
+    /// <summary>Draws the ring here instead of at the reported point (a timer on a clock).</summary>
+    public Transform? anchor;
+
     private SpriteRenderer? ring;
     private Texture2D? texture;
     private int drawnStep = -1;
@@ -28,7 +31,7 @@ public sealed class HoldRing : GestureFeedback
         alpha = IsReported ? Math.Min(1f, alpha + deltaTime * 12f) : Math.Max(0f, alpha - deltaTime * 5f);
         ring.Enabled = alpha > 0f;
         if (!ring.Enabled) return;
-        PlaceAt(ring, point);
+        PlaceAt(ring, anchor is not null ? anchor.Position : point);
         int step = (int)MathF.Round(amount * Steps);
         if (step != drawnStep)
         {

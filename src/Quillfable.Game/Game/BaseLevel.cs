@@ -40,7 +40,11 @@ public abstract class BaseLevel : Behaviour
 
     protected void AnswerCorrect()
     {
-        if (IsCurrentLevel) logic!.AnswerCorrect(GetFinishedMsg());
+        if (!IsCurrentLevel) return;
+        bool wasFinished = TheGame.Instance.CurrentState == GameState.Finished;
+        logic!.AnswerCorrect(GetFinishedMsg());
+        if (wasFinished || TheGame.Instance.CurrentState != GameState.Finished) return;
+        foreach (var payoff in GetComponentsInChildren<WinPayoff>(true)) payoff.Play();
     }
 
     protected void AnswerError(int count)
