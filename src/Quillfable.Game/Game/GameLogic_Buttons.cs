@@ -75,6 +75,8 @@ public sealed partial class GameLogic
         AudioManager.PlayClickSound();
         if (currentLevelIndex >= totalLevelCount - 1)
         {
+            // The coming-soon card takes the finished card's place rather than showing it through its veil.
+            finishedPanel?.SetActive(false);
             CommingSoonPanel?.SetActive(true);
             return;
         }
