@@ -47,6 +47,13 @@ public sealed partial class GameLogic
         overPanel?.GetComponent<OverPanel>()?.initCheckContinuePanel();
     }
 
+    /// <summary>The pause dialog's restart: the same level from its start, free.</summary>
+    public void RestartLevel()
+    {
+        AudioManager.PlayClickSound();
+        RestartGame();
+    }
+
     public void RestartGame()
     {
         DestroyCurrentLevel();
