@@ -67,6 +67,9 @@ public abstract class BaseLevel : Behaviour
     /// <summary>Marks a counted tap of a sequence on the tapped object (number counts from 1).</summary>
     protected void MarkCounted(GameObject obj, int number) => (sequenceMarks ??= GetComponentInChildren<SequenceMarks>(true))?.Mark(obj, number);
 
+    /// <summary>Draws an object the rule just moved as sliding there from where it was.</summary>
+    protected void ShowJump(Transform moved, Vector3 from) => GetComponentInChildren<JumpGlide>(true)?.Glide(moved, from);
+
     /// <summary>Takes the marks away when a sequence starts again.</summary>
     protected void ClearMarks() => (sequenceMarks ??= GetComponentInChildren<SequenceMarks>(true))?.Clear();
 
