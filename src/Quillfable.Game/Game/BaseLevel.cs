@@ -65,7 +65,11 @@ public abstract class BaseLevel : Behaviour
     protected void ShowProgress(float progress, Finger finger) => ShowProgress(progress, finger.GetWorldPosition(FingerDepth, mainCamera));
 
     /// <summary>Marks a counted tap of a sequence on the tapped object (number counts from 1).</summary>
-    protected void MarkCounted(GameObject obj, int number) => (sequenceMarks ??= GetComponentInChildren<SequenceMarks>(true))?.Mark(obj, number);
+    protected void MarkCounted(GameObject obj, int number)
+    {
+        (sequenceMarks ??= GetComponentInChildren<SequenceMarks>(true))?.Mark(obj, number);
+        GetComponentInChildren<StepPips>(true)?.Fill(number);
+    }
 
     /// <summary>Draws an object the rule just moved as sliding there from where it was.</summary>
     protected void ShowJump(Transform moved, Vector3 from) => GetComponentInChildren<JumpGlide>(true)?.Glide(moved, from);

@@ -142,6 +142,26 @@ public sealed class GestureFeedbackTests
         Assert.DoesNotContain(game.Script.GetComponentsInChildren<TextSprite>(), t => t.GameObject.Name == "sequence mark number");
     }
 
+    [Fact]
+    public void ASqueezeFillsAPipAndTheBagEasesBackWhileTheRuleKeepsItsPicture()
+    {
+        using var game = new LevelHarness(41, LevelHarness.Chinese);
+        var bag = game.Find("牛奶").GetComponent<SpriteRenderer>()!;
+        var ruled = ((Quillfable.Game.Levels.Level_41)game.Script).scaledMilks[0];
+        game.Do(game.Moves.Pinch("牛奶", 1f, 2f, 0.5f));
+        Assert.Same(ruled, bag.Sprite);
+
+        game.Runner.StepSeconds(1f);
+        var relaxed = game.Find("relaxed picture").GetComponent<SpriteRenderer>()!;
+        Assert.True(relaxed.Enabled);
+        Assert.NotSame(ruled, relaxed.Sprite);
+        Assert.Same(ruled, bag.Sprite);
+        var pips = game.Script.GetComponentsInChildren<SpriteRenderer>().Where(r => r.GameObject.Name == "step pip").ToArray();
+        Assert.Equal(3, pips.Length);
+        Assert.Equal(1, pips.Count(p => p.Sprite != pips[2].Sprite));
+        game.Snapshot("squeeze_relaxed");
+    }
+
     private static void AssertNear(Color expected, Color actual)
     {
         Assert.InRange(MathF.Abs(expected.R - actual.R) + MathF.Abs(expected.G - actual.G) + MathF.Abs(expected.B - actual.B) + MathF.Abs(expected.A - actual.A), 0f, 0.05f);
