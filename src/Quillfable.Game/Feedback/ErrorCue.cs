@@ -22,18 +22,26 @@ public sealed class ErrorCue : Behaviour
     private float shakeAge = float.MaxValue;
     private Vector3 lastFinger;
     private int lastFingerFrame = int.MinValue;
+    private GameObject? pressed;
     private readonly Action<Finger> track;
+    private readonly Action<Finger> press;
 
-    public ErrorCue() => track = f => Remember(f);
+    public ErrorCue()
+    {
+        track = f => Remember(f);
+        press = f => RememberPressed(f);
+    }
 
     protected override void OnEnable()
     {
+        Touch.FingerDown += press;
         Touch.FingerSet += track;
         Touch.FingerUp += track;
     }
 
     protected override void OnDisable()
     {
+        Touch.FingerDown -= press;
         Touch.FingerSet -= track;
         Touch.FingerUp -= track;
     }
@@ -43,8 +51,18 @@ public sealed class ErrorCue : Behaviour
     {
         if (!FingerPoint(out var at)) return;
         ShowCross(at);
-        if (Physics2D.OverlapPoint(new Vector2(at.X, at.Y)) is { } hit && hit.GameObject != GameObject) StartShake(hit.GameObject);
+        // What the finger went down on (a dragged object has often been put back by then), else what is under it.
+        var touched = EngineObject.IsAlive(pressed) && pressed!.ActiveInHierarchy ? pressed : ObjectAt(at);
+        if (touched is not null && touched != GameObject) StartShake(touched);
     }
+
+    private void RememberPressed(Finger finger)
+    {
+        Remember(finger);
+        pressed = ObjectAt(lastFinger);
+    }
+
+    private static GameObject? ObjectAt(Vector3 at) => Physics2D.OverlapPoint(new Vector2(at.X, at.Y))?.GameObject;
 
     private void Remember(Finger finger)
     {
