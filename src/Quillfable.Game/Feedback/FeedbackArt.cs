@@ -111,11 +111,21 @@ public static class FeedbackArt
         return MathF.Sqrt(dx * dx + dy * dy);
     }
 
+    // Straight into the raw bytes with one dirty mark: the hold ring repaints while it fills.
     private static void Paint(Texture2D texture, Func<float, float, Color> pixel)
     {
+        var bytes = texture.RawPixels;
         for (int y = 0; y < texture.Height; y++)
         for (int x = 0; x < texture.Width; x++)
-            texture.SetPixel(x, y, pixel(x + 0.5f, y + 0.5f));
+        {
+            uint v = pixel(x + 0.5f, y + 0.5f).ToRgba32();
+            int i = (y * texture.Width + x) * 4;
+            bytes[i] = (byte)(v >> 24);
+            bytes[i + 1] = (byte)(v >> 16);
+            bytes[i + 2] = (byte)(v >> 8);
+            bytes[i + 3] = (byte)v;
+        }
+        texture.MarkDirty(0, 0, texture.Width, texture.Height);
         texture.Apply();
     }
 
