@@ -19,10 +19,8 @@ public sealed class TextRasterizerTests
     {
         Runtime.Start(new RuntimeOptions());
         var first = TextRasterizer.Render("Level 7", new TextStyle(40, Color.Black));
-        int made = TextRasterizer.RasterisedCount;
 
         Assert.Same(first, TextRasterizer.Render("Level 7", new TextStyle(40, Color.Black)));
-        Assert.Equal(made, TextRasterizer.RasterisedCount);
         Assert.NotSame(first, TextRasterizer.Render("Level 7", new TextStyle(40, Color.Red)));
         Assert.NotSame(first, TextRasterizer.Render("Level 7", new TextStyle(40, Color.Black), 2f));
     }

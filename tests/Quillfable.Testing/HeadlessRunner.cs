@@ -1,11 +1,12 @@
 using System.Numerics;
+using Quillfable.Engine;
 using Quillfable.Engine.Input;
 using Quillfable.Engine.Rendering;
 
-namespace Quillfable.Engine.Headless;
+namespace Quillfable.Testing;
 
 /// <summary>
-/// Runs a fresh engine without a window, frame by frame at 60 Hz, and plays fingers and device motion
+/// Runs a fresh engine (the current one of the calling flow) without a window, frame by frame at 60 Hz, and plays fingers and device motion
 /// into it through the same entry points a host uses. Finger calls that take no duration
 /// (<see cref="Press"/>, <see cref="MoveTo"/>, <see cref="Release"/>) each run exactly one frame, so
 /// every call is one frame the game sees; contacts stay down across <see cref="Step"/> until released.

@@ -2,8 +2,9 @@ using Quillfable.Engine;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Game;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Tests.Robustness;
 
-namespace Quillfable.Game.Tests.Robustness;
+namespace Quillfable.Game.ProcessTests;
 
 /// <summary>
 /// Twenty full playthroughs by the bot in one engine, each from the start screen to the coming-soon
