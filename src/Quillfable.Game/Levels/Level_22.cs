@@ -22,6 +22,7 @@ public sealed class Level_22 : BaseLevel
     {
         if (finger.Index != 0) return;
         passedTime += Time.DeltaTime;
+        ShowProgress(passedTime / HoldSeconds, finger);
         if (FrameTime.IsAtLeast(passedTime, HoldSeconds))
         {
             number?.SetActive(true);

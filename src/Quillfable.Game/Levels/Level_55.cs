@@ -27,6 +27,7 @@ public sealed class Level_55 : BaseLevel
     {
         if (isFinished || finger.Index != 0) return;
         passedTime += Time.DeltaTime;
+        ShowProgress(passedTime / HoldSeconds, finger);
         if (FrameTime.IsAtLeast(passedTime, HoldSeconds))
         {
             isFinished = true;

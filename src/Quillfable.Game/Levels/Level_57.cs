@@ -48,6 +48,7 @@ public sealed class Level_57 : BaseLevel
     {
         if (isNight || obj.Name != SunName) return;
         passedTime += Time.DeltaTime;
+        ShowProgress(passedTime / HoldSeconds, finger);
         if (FrameTime.IsAtLeast(passedTime, HoldSeconds))
         {
             if (obj.GetComponent<SpriteRenderer>() is { } sprite) sprite.Sprite = moon;

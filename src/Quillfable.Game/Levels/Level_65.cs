@@ -33,6 +33,7 @@ public sealed class Level_65 : BaseLevel
         {
             if (overlaps[i]?.GameObject.Name != RabbitName) continue;
             waterTime += Time.DeltaTime;
+            ShowProgress(waterTime / NeededSeconds, overlaps[i]!.Transform.Position);
             if (FrameTime.IsMoreThan(waterTime, NeededSeconds))
             {
                 if (tuZi2?.GetComponent<SpriteRenderer>() is { } rabbit) rabbit.Sprite = tuZiHongSe;

@@ -19,6 +19,7 @@ public sealed class Level_68 : BaseLevel
     {
         if (!needCountTime) return;
         waitTime += Time.DeltaTime;
+        ShowProgress(waitTime / NeededSeconds, Transform.Position);
         if (!FrameTime.IsMoreThan(waitTime, NeededSeconds)) return;
         // Reported every frame from then on; the flow ignores repeats, and a level being replaced
         // cannot judge its successor.
