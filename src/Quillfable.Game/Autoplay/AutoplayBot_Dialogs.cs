@@ -1,3 +1,4 @@
+using Quillfable.Game.Dialogs;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
 using Quillfable.Game.Platform;

@@ -1,3 +1,5 @@
+using Quillfable.Game.Dialogs;
+
 namespace Quillfable.Game.Autoplay;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Quillfable.Game.Dialogs;
 using Quillfable.Game.Platform;
 
 namespace Quillfable.Game.Economy;

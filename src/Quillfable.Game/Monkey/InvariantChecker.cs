@@ -1,4 +1,5 @@
 using Quillfable.Game.Acts;
+using Quillfable.Game.Dialogs;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
 

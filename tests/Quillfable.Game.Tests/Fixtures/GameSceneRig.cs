@@ -1,9 +1,10 @@
 using System.Numerics;
-using Quillfable.Engine;
-using Quillfable.Testing;
 using Quillfable.Engine.Services;
+using Quillfable.Engine;
+using Quillfable.Game.Dialogs;
 using Quillfable.Game.Game;
 using Quillfable.Game.Platform;
+using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Fixtures;
 

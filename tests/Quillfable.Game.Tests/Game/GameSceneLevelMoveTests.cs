@@ -1,5 +1,4 @@
 using Quillfable.Engine.Services;
-using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
 using Quillfable.Game.Tests.Fixtures;
 

@@ -1,4 +1,5 @@
 using Quillfable.Engine.UI;
+using Quillfable.Game.Dialogs;
 using Quillfable.Game.Game;
 using Quillfable.Game.Tests.Fixtures;
 

@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Quillfable.Engine;
 using Quillfable.Game.Autoplay;
-using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
 
 namespace Quillfable.Game.Tests.Robustness;

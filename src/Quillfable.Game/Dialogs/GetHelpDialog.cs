@@ -1,7 +1,8 @@
+using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
 using Quillfable.Game.Platform;
 
-namespace Quillfable.Game.Economy;
+namespace Quillfable.Game.Dialogs;
 
 /// <summary>
 /// The hint dialog: an offer page (coins, a video or the store, by what the player has) and an

@@ -1,6 +1,6 @@
 using Quillfable.Testing;
 
-namespace Quillfable.Game.Tests.Economy;
+namespace Quillfable.Game.Tests.Dialogs;
 
 /// <summary>
 /// Each economy dialog, drawn headless, looks like its committed reference picture (and is written for

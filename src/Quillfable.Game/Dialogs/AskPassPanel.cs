@@ -1,6 +1,7 @@
+using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
 
-namespace Quillfable.Game.Economy;
+namespace Quillfable.Game.Dialogs;
 
 /// <summary>The pass dialog: a use-coin page at 20 coins or more, else a no-more-coins page.</summary>
 public sealed class AskPassPanel : Behaviour

@@ -1,7 +1,7 @@
 using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
 
-namespace Quillfable.Game.Tests.Economy;
+namespace Quillfable.Game.Tests.Dialogs;
 
 /// <summary>The pass dialog, reached from the pause dialog's skip button and from the over panel.</summary>
 public sealed class PassDialogTests

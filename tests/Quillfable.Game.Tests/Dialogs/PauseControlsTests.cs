@@ -1,7 +1,7 @@
 using Quillfable.Engine.UI;
 using Quillfable.Game.Tests.Fixtures;
 
-namespace Quillfable.Game.Tests.Economy;
+namespace Quillfable.Game.Tests.Dialogs;
 
 public sealed class PauseControlsTests
 {

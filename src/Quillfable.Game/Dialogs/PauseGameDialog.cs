@@ -1,6 +1,6 @@
 using Quillfable.Game.Game;
 
-namespace Quillfable.Game.Economy;
+namespace Quillfable.Game.Dialogs;
 
 /// <summary>The pause dialog; its skip button opens the pass dialog, its controls button the host's controls card.</summary>
 public sealed class PauseGameDialog : Behaviour

@@ -1,7 +1,8 @@
+using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
 using Quillfable.Game.Platform;
 
-namespace Quillfable.Game.Economy;
+namespace Quillfable.Game.Dialogs;
 
 /// <summary>
 /// The level-over panel. It holds the continue dialog (coins, a video or the store) and the pass

@@ -1,4 +1,4 @@
-namespace Quillfable.Game.Economy;
+namespace Quillfable.Game.Dialogs;
 
 /// <summary>Phrase names of the help and continue offers.</summary>
 public static class DialogPhrases

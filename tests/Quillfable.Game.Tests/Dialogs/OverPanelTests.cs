@@ -2,7 +2,7 @@ using Quillfable.Engine;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
 
-namespace Quillfable.Game.Tests.Economy;
+namespace Quillfable.Game.Tests.Dialogs;
 
 /// <summary>The over panel of the game scene after all hearts are lost: the continue and pass dialogs.</summary>
 public sealed class OverPanelTests

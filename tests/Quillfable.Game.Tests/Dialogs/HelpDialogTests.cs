@@ -1,7 +1,7 @@
 using Quillfable.Engine;
 using Quillfable.Game.Economy;
 
-namespace Quillfable.Game.Tests.Economy;
+namespace Quillfable.Game.Tests.Dialogs;
 
 /// <summary>The hint dialog of the game scene, opened with the top bar's hint button.</summary>
 public sealed class HelpDialogTests

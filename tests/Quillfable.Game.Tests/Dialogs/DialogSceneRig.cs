@@ -1,14 +1,15 @@
 using System.Numerics;
-using Quillfable.Engine;
-using Quillfable.Testing;
 using Quillfable.Engine.Services;
 using Quillfable.Engine.UI;
+using Quillfable.Engine;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Tests.Economy;
 using Quillfable.Game.Tests.Fixtures;
+using Quillfable.Testing;
 
-namespace Quillfable.Game.Tests.Economy;
+namespace Quillfable.Game.Tests.Dialogs;
 
 /// <summary>
 /// "GameScene" on the fixture levels with a chosen running platform, a starting balance and the
