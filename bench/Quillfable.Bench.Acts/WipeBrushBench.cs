@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using System.Numerics;
-using Quillfable.Engine;
-using Quillfable.Testing;
 using Quillfable.Engine.Input;
 using Quillfable.Engine.Rendering;
-using Quillfable.Game.Acts;
+using Quillfable.Engine;
 using Quillfable.Game.Game;
+using Quillfable.Game.Gestures;
+using Quillfable.Testing;
 
 namespace Quillfable.Bench.Acts;
 

@@ -81,7 +81,7 @@ public abstract class BaseLevel : Behaviour
     public int WrongAnswers { get; private set; }
 
     /// <summary>Sends a dragged object back to where its drag picked it up.</summary>
-    protected static void SlideBack(GameObject obj) => obj.GetComponent<Quillfable.Game.Acts.Drag>()?.SlideBack();
+    protected static void SlideBack(GameObject obj) => obj.GetComponent<Quillfable.Game.Gestures.Drag>()?.SlideBack();
 
     /// <summary>How far a counted gesture has got (1 is the win), at the given world point.</summary>
     protected void ShowProgress(float progress, Vector3 at)

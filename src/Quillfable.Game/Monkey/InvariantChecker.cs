@@ -1,7 +1,7 @@
-using Quillfable.Game.Acts;
 using Quillfable.Game.Dialogs;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
+using Quillfable.Game.Gestures;
 
 namespace Quillfable.Game.Monkey;
 

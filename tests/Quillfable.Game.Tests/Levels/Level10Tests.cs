@@ -1,5 +1,5 @@
-using Quillfable.Game.Acts;
 using Quillfable.Game.Game;
+using Quillfable.Game.Gestures;
 
 namespace Quillfable.Game.Tests.Levels;
 

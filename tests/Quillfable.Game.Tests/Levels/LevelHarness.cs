@@ -1,11 +1,11 @@
 using System.Numerics;
-using Quillfable.Engine;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
-using Quillfable.Game.Acts;
+using Quillfable.Engine;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
+using Quillfable.Game.Gestures;
 using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Levels;

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Quillfable.Engine;
 using Quillfable.Engine.Physics;
-using Quillfable.Game.Acts;
+using Quillfable.Engine;
 using Quillfable.Game.Game;
+using Quillfable.Game.Gestures;
 
 namespace Quillfable.Game.Tests.Levels;
 

@@ -1,6 +1,0 @@
-namespace Quillfable.Game.Acts;
-
-/// <summary>An act's own object, the finger and a flag (whether the touch moved).</summary>
-public sealed class ObjectAndFingerBoolEvent : HookEvent<GameObject, Finger, bool>
-{
-}

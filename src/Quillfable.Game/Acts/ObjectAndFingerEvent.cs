@@ -1,6 +1,0 @@
-namespace Quillfable.Game.Acts;
-
-/// <summary>An act's own object and the finger that made the gesture.</summary>
-public sealed class ObjectAndFingerEvent : HookEvent<GameObject, Finger>
-{
-}

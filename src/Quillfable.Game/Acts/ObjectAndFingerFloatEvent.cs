@@ -1,6 +1,0 @@
-namespace Quillfable.Game.Acts;
-
-/// <summary>An act's own object, the finger and a measured value (pinch sum, wiped share).</summary>
-public sealed class ObjectAndFingerFloatEvent : HookEvent<GameObject, Finger, float>
-{
-}
