@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Numerics;
+using Quillfable.Engine;
 using Quillfable.Engine.Input;
 using Quillfable.Engine.Rendering;
-using Quillfable.Engine;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Gestures;
 using Quillfable.Testing;
 

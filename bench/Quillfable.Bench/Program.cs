@@ -1,6 +1,6 @@
 using System.Globalization;
 using Quillfable.Bench;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 
 // The performance bars, measured side by side in one run and printed as a table of medians.
 // Usage (a display is needed for the window rows):

@@ -1,6 +1,6 @@
 using Quillfable.Engine;
 using Quillfable.Game.Autoplay;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Platform;
 using Quillfable.Game.Tests.Robustness;
 

@@ -9,7 +9,7 @@ public static class MonkeyHost
     public static int Run(HostOptions options)
     {
         int seed = options.Seed ?? 1;
-        var seeded = options with { Seed = seed, Scene = Quillfable.Game.Game.GameConstans.SCENE_START };
+        var seeded = options with { Seed = seed, Scene = Quillfable.Game.Flow.GameConstans.SCENE_START };
         var session = EngineSession.Start(seeded, options.WindowWidth, options.WindowHeight, DisplayDpi.Fallback);
         var report = new MonkeyRun(session.Runtime, seed).Play(options.Monkey ?? 0);
         session.Runtime.Store.Save();

@@ -1,6 +1,6 @@
 using Quillfable.Game.Dialogs;
 using Quillfable.Game.Economy;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Platform;
 
 namespace Quillfable.Game.Autoplay;

@@ -1,4 +1,5 @@
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
+using Quillfable.Game.Saves;
 
 namespace Quillfable.Game.Autoplay;
 

@@ -1,5 +1,5 @@
+using Quillfable.Game.Audio;
 using Quillfable.Game.Economy;
-using Quillfable.Game.Game;
 
 namespace Quillfable.Game.Dialogs;
 

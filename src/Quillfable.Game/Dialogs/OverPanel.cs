@@ -1,5 +1,6 @@
+using Quillfable.Game.Audio;
 using Quillfable.Game.Economy;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Platform;
 
 namespace Quillfable.Game.Dialogs;

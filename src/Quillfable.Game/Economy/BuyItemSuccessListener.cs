@@ -1,4 +1,3 @@
-using Quillfable.Game.Game;
 using Quillfable.Game.Platform;
 
 namespace Quillfable.Game.Economy;

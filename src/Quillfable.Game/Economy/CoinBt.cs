@@ -1,5 +1,6 @@
 using System.Globalization;
-using Quillfable.Game.Game;
+using Quillfable.Game.Audio;
+using Quillfable.Game.Flow;
 
 namespace Quillfable.Game.Economy;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
-using Quillfable.Game.Game;
+using Quillfable.Game.Audio;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Saves;
 
 namespace Quillfable.Game.Economy;
 

@@ -1,4 +1,4 @@
-using Quillfable.Game.Game;
+using Quillfable.Game.Audio;
 using Quillfable.Game.Platform;
 
 namespace Quillfable.Game.Economy;

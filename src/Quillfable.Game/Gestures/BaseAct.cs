@@ -1,4 +1,4 @@
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Gestures.Events;
 
 namespace Quillfable.Game.Gestures;

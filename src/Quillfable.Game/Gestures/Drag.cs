@@ -1,5 +1,6 @@
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Gestures.Events;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Gestures;
 

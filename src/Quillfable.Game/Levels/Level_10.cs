@@ -1,5 +1,5 @@
-using Quillfable.Game.Game;
 using Quillfable.Game.Gestures;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 

@@ -1,4 +1,5 @@
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 

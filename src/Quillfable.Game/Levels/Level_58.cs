@@ -1,5 +1,6 @@
 using System.Globalization;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 

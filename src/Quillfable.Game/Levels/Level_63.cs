@@ -1,5 +1,5 @@
 using System.Globalization;
-using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 

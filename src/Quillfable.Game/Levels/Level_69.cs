@@ -1,4 +1,3 @@
-using Quillfable.Game.Game;
 using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;

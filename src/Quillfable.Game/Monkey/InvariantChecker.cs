@@ -1,7 +1,8 @@
 using Quillfable.Game.Dialogs;
 using Quillfable.Game.Economy;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Gestures;
+using Quillfable.Game.StartScreen;
 
 namespace Quillfable.Game.Monkey;
 

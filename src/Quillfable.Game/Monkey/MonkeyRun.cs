@@ -1,7 +1,8 @@
 using System.Globalization;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Economy;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
+using Quillfable.Game.Saves;
 
 namespace Quillfable.Game.Monkey;
 

@@ -1,4 +1,4 @@
-using Quillfable.Game.Game;
+using Quillfable.Game.Settings;
 
 namespace Quillfable.Game.Util;
 

@@ -1,6 +1,7 @@
 using Quillfable.Engine;
 using Quillfable.Engine.Services;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
+using Quillfable.Game.Saves;
 
 namespace Quillfable.Desktop.Tests.Robustness;
 

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Quillfable.Engine;
 using Quillfable.Engine.Services;
 using Quillfable.Engine.UI;
-using Quillfable.Engine;
+using Quillfable.Game.Audio;
 using Quillfable.Game.Economy;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Saves;
 using Quillfable.Game.Tests.Economy;
 using Quillfable.Game.Tests.Fixtures;
 using Quillfable.Testing;

@@ -1,10 +1,10 @@
 using Quillfable.Engine;
-using Quillfable.Testing;
 using Quillfable.Engine.Services;
 using Quillfable.Engine.UI;
+using Quillfable.Game.Audio;
 using Quillfable.Game.Economy;
-using Quillfable.Game.Game;
 using Quillfable.Game.Platform;
+using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Economy;
 

@@ -1,6 +1,6 @@
 using Quillfable.Engine;
 using Quillfable.Game.Economy;
-using Quillfable.Game.Game;
+using Quillfable.Game.Saves;
 
 namespace Quillfable.Game.Tests.Economy;
 

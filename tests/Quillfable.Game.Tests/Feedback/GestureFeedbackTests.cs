@@ -3,7 +3,7 @@ using Quillfable.Engine;
 using Quillfable.Engine.Rendering;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Feedback;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Tests.Levels;
 
 namespace Quillfable.Game.Tests.Feedback;

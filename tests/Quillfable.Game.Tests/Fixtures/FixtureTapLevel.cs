@@ -1,6 +1,6 @@
 using Quillfable.Engine.Input;
 using Quillfable.Engine.Rendering;
-using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Tests.Fixtures;
 

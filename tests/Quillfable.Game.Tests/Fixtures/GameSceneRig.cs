@@ -1,9 +1,11 @@
 using System.Numerics;
-using Quillfable.Engine.Services;
 using Quillfable.Engine;
+using Quillfable.Engine.Services;
+using Quillfable.Game.Audio;
 using Quillfable.Game.Dialogs;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Saves;
 using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Fixtures;

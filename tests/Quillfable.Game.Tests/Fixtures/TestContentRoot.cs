@@ -26,7 +26,7 @@ public sealed class TestContentRoot : IDisposable
         var template = File.ReadAllText(FixtureLevelFile);
         var missing = new HashSet<string>((missingLevels ?? []).Select(n => $"LevelContents_{n}"));
         // The Chinese catalogue holds every level; the English one is a subset of it.
-        foreach (var name in Quillfable.Game.Game.GameConstans.game_level_list_cn)
+        foreach (var name in Quillfable.Game.Flow.GameConstans.game_level_list_cn)
             if (!missing.Contains(name)) File.WriteAllText(Path.Combine(levels, name + ".yaml"), template);
     }
 

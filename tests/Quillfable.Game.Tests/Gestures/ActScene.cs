@@ -1,8 +1,8 @@
 using System.Numerics;
+using Quillfable.Engine;
 using Quillfable.Engine.Physics;
 using Quillfable.Engine.Rendering;
-using Quillfable.Engine;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Gestures;

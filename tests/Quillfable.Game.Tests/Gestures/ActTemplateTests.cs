@@ -1,8 +1,8 @@
 using System.Numerics;
+using Quillfable.Engine;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
-using Quillfable.Engine;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Gestures;
 using Quillfable.Testing;
 using static Quillfable.Game.Tests.Gestures.ActScene;

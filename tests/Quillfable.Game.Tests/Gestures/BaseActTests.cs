@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillfable.Engine;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Gestures;
 using static Quillfable.Game.Tests.Gestures.ActScene;
 

@@ -63,9 +63,9 @@ public sealed class DragTests
         Assert.Equal(2f, drag.Transform.Position.Z);
 
         // A second finger that is not accepted (so it resets nothing) stops the drag while it is down.
-        scene.State = Quillfable.Game.Game.GameState.Pause;
+        scene.State = Quillfable.Game.Flow.GameState.Pause;
         scene.Run.Press(Screen(3, 3), id: 1);
-        scene.State = Quillfable.Game.Game.GameState.Playing;
+        scene.State = Quillfable.Game.Flow.GameState.Playing;
         scene.Run.MoveTo(start + new Vector2(90, 0));
         Assert.Equal(0.5f, drag.Transform.Position.X, 4);
 

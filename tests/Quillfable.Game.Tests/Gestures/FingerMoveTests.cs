@@ -1,7 +1,7 @@
 using System.Numerics;
-using Quillfable.Engine.Physics;
 using Quillfable.Engine;
-using Quillfable.Game.Game;
+using Quillfable.Engine.Physics;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Gestures;
 using static Quillfable.Game.Tests.Gestures.ActScene;
 

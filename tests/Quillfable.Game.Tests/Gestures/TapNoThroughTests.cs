@@ -1,7 +1,7 @@
+using Quillfable.Engine;
 using Quillfable.Engine.Physics;
 using Quillfable.Engine.Services;
-using Quillfable.Engine;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Gestures;
 using static Quillfable.Game.Tests.Gestures.ActScene;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Gestures;
 using static Quillfable.Game.Tests.Gestures.ActScene;
 

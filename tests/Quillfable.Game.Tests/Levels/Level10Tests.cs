@@ -1,4 +1,4 @@
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Gestures;
 
 namespace Quillfable.Game.Tests.Levels;

@@ -1,4 +1,4 @@
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 
 namespace Quillfable.Game.Tests.Levels;
 

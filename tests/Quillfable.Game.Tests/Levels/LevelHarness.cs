@@ -1,11 +1,13 @@
 using System.Numerics;
+using Quillfable.Engine;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
-using Quillfable.Engine;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Economy;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Gestures;
+using Quillfable.Game.Levels.Common;
+using Quillfable.Game.Saves;
 using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Levels;

@@ -1,8 +1,9 @@
 using Quillfable.Engine;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Platform;
 using Quillfable.Game.Rating;
-using Quillfable.Game.Tests.StartScene;
+using Quillfable.Game.Saves;
+using Quillfable.Game.Tests.StartScreen;
 
 namespace Quillfable.Game.Tests.Rating;
 

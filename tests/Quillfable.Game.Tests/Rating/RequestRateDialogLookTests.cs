@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.UI;
-using Quillfable.Game.Tests.StartScene;
 using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Rating;

@@ -1,5 +1,5 @@
-using Quillfable.Game.Game;
 using Quillfable.Game.Rating;
+using Quillfable.Game.Saves;
 
 namespace Quillfable.Game.Tests.Rating;
 

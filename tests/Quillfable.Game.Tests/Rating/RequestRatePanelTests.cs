@@ -1,6 +1,6 @@
-using Quillfable.Game.Game;
 using Quillfable.Game.Rating;
-using Quillfable.Game.Tests.StartScene;
+using Quillfable.Game.Saves;
+using Quillfable.Game.Tests.StartScreen;
 
 namespace Quillfable.Game.Tests.Rating;
 

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 using Quillfable.Engine;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Economy;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
+using Quillfable.Game.Saves;
+using Quillfable.Game.StartScreen;
 
 namespace Quillfable.Game.Tests.Robustness;
 

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Quillfable.Engine;
 using Quillfable.Game.Autoplay;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 
 namespace Quillfable.Game.Tests.Robustness;
 

@@ -1,7 +1,7 @@
 using Quillfable.Engine;
 using Quillfable.Engine.Services;
 using Quillfable.Game.Autoplay;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 
 namespace Quillfable.Game.Tests.Robustness;
 

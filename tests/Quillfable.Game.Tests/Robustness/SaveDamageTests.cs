@@ -4,7 +4,9 @@ using Quillfable.Engine;
 using Quillfable.Engine.Services;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Economy;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
+using Quillfable.Game.Saves;
+using Quillfable.Game.StartScreen;
 
 namespace Quillfable.Game.Tests.Robustness;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillfable.Engine;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Economy;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Monkey;
 using Quillfable.Game.Tests.Levels;
 

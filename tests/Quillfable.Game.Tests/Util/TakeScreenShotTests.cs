@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillfable.Engine;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
-using Quillfable.Game.Game;
+using Quillfable.Game.Settings;
 using Quillfable.Game.Util;
 
 namespace Quillfable.Game.Tests.Util;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillfable.Game.Game;
 using Quillfable.Game.Util;
 
 namespace Quillfable.Game.Tests.Levels.Batch11To20;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillfable.Engine.Rendering;
 using Quillfable.Game.Autoplay;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 
 namespace Quillfable.Game.Tests.Levels.Batch21To30;
 

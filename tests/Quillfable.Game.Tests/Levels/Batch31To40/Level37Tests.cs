@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Levels;
 
 namespace Quillfable.Game.Tests.Levels.Batch31To40;

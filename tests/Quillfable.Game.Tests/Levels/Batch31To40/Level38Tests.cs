@@ -1,5 +1,5 @@
 using Quillfable.Engine.Rendering;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 
 namespace Quillfable.Game.Tests.Levels.Batch31To40;
 

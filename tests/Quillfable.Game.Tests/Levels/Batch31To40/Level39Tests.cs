@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillfable.Engine.Rendering;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Levels;
 
 namespace Quillfable.Game.Tests.Levels.Batch31To40;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillfable.Engine;
 using Quillfable.Engine.Input;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 
 namespace Quillfable.Game.Tests.Levels.Batch41To50;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillfable.Engine;
 using Quillfable.Engine.Physics;
 using Quillfable.Engine.Rendering;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 
 namespace Quillfable.Game.Tests.Levels.Batch51To60;
 

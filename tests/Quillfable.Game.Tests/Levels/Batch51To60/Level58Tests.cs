@@ -3,7 +3,7 @@ using Quillfable.Engine;
 using Quillfable.Engine.Physics;
 using Quillfable.Engine.Rendering;
 using Quillfable.Game.Autoplay;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 
 namespace Quillfable.Game.Tests.Levels.Batch51To60;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 
 namespace Quillfable.Game.Tests.Levels.Batch61To70;
 

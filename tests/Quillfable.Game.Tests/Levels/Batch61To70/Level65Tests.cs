@@ -1,6 +1,6 @@
 using Quillfable.Engine.Rendering;
 using Quillfable.Game.Autoplay;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 
 namespace Quillfable.Game.Tests.Levels.Batch61To70;
 

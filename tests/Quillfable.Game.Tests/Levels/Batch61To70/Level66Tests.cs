@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Tweening;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 
 namespace Quillfable.Game.Tests.Levels.Batch61To70;
 
