@@ -2,6 +2,7 @@ using Quillfable.Engine;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Flow;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 using Quillfable.Game.Tests.Robustness;
 
 namespace Quillfable.Game.ProcessTests;

@@ -1,7 +1,7 @@
 using Quillfable.Game.Dialogs;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Flow;
-using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 
 namespace Quillfable.Game.Autoplay;
 

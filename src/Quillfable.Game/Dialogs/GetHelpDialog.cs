@@ -2,6 +2,7 @@ using Quillfable.Game.Audio;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Flow;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 
 namespace Quillfable.Game.Dialogs;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillfable.Game.Audio;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 using Quillfable.Game.Saves;
 
 namespace Quillfable.Game.Economy;

@@ -1,5 +1,6 @@
 using Quillfable.Game.Audio;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 
 namespace Quillfable.Game.Economy;
 

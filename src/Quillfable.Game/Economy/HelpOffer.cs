@@ -1,5 +1,5 @@
 using Quillfable.Game.Dialogs;
-using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 
 namespace Quillfable.Game.Economy;
 

@@ -1,6 +1,6 @@
 using Quillfable.Game.Economy;
 using Quillfable.Game.Levels.Common;
-using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 using Quillfable.Game.Saves;
 
 namespace Quillfable.Game.Flow;

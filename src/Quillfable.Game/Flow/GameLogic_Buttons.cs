@@ -2,6 +2,7 @@ using Quillfable.Game.Audio;
 using Quillfable.Game.Dialogs;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 using Quillfable.Game.Saves;
 using Quillfable.Game.Settings;
 

@@ -1,6 +1,6 @@
 using Quillfable.Game.Audio;
 using Quillfable.Game.Economy;
-using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 using Quillfable.Game.Rating;
 
 namespace Quillfable.Game.Flow;

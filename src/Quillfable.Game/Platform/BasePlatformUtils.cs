@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quillfable.Game.Platform.Adverts;
 
 namespace Quillfable.Game.Platform;
 

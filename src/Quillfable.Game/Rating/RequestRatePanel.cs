@@ -1,5 +1,6 @@
 using Quillfable.Game.Audio;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 using Quillfable.Game.Saves;
 
 namespace Quillfable.Game.Rating;

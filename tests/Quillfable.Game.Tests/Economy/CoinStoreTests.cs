@@ -1,6 +1,7 @@
 using Quillfable.Engine;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 
 namespace Quillfable.Game.Tests.Economy;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfable.Engine;
 using Quillfable.Engine.UI;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Platform;

@@ -1,6 +1,6 @@
 using Quillfable.Engine;
 using Quillfable.Game.Flow;
-using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 using Quillfable.Game.Rating;
 using Quillfable.Game.Saves;
 using Quillfable.Game.Tests.StartScreen;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Quillfable.Engine;
 using Quillfable.Game.Economy;
-using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 using Quillfable.Game.Rating;
 using Quillfable.Game.Saves;
 using Quillfable.Game.Settings;

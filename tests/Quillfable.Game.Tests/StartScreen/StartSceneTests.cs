@@ -5,6 +5,7 @@ using Quillfable.Game.Audio;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Flow;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 using Quillfable.Game.Saves;
 using Quillfable.Game.Settings;
 using Quillfable.Game.StartScreen;

@@ -1,6 +1,6 @@
 using Quillfable.Game.Saves;
 
-namespace Quillfable.Game.Platform;
+namespace Quillfable.Game.Platform.Adverts;
 
 /// <summary>
 /// The advert policy. Every second interstitial request is honoured; on request every third shown

@@ -1,8 +1,8 @@
 using Quillfable.Engine;
 using Quillfable.Engine.Services;
-using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 
-namespace Quillfable.Game.Tests.Platform;
+namespace Quillfable.Game.Tests.Platform.Adverts;
 
 public sealed class AdvertSimulationTests
 {

@@ -3,10 +3,10 @@ using Quillfable.Engine;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.UI;
 using Quillfable.Game.Autoplay;
-using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 using Quillfable.Testing;
 
-namespace Quillfable.Game.Tests.Platform;
+namespace Quillfable.Game.Tests.Platform.Adverts;
 
 /// <summary>Each placeholder drawn over a stand-in game screen covers it where it says (written for review when asked).</summary>
 public sealed class PlaceholderSnapshotTests

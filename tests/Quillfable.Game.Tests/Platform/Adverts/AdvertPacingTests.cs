@@ -1,8 +1,9 @@
 using Quillfable.Engine;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
 using Quillfable.Game.Saves;
 
-namespace Quillfable.Game.Tests.Platform;
+namespace Quillfable.Game.Tests.Platform.Adverts;
 
 public sealed class AdvertPacingTests
 {

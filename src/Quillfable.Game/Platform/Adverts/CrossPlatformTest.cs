@@ -1,9 +1,10 @@
-namespace Quillfable.Game.Platform;
+namespace Quillfable.Game.Platform.Adverts;
 
 /// <summary>
-/// Stands in for the advert network where no host exists: banner and interstitial placeholders, and
-/// a two-second pretend video whose reward is earned only when it runs to its end. The default
-/// utilities hand their advert requests to it once it has started.
+/// The desktop advert simulator (the name is the game's own; it is not a test). It stands in for
+/// the advert network where no host exists: banner and interstitial placeholders, and a two-second
+/// pretend video whose reward is earned only when it runs to its end. The default utilities hand
+/// their advert requests to it once it has started.
 /// </summary>
 public sealed class CrossPlatformTest : Behaviour
 {

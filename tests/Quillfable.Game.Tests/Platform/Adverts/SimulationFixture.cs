@@ -1,9 +1,10 @@
 using Quillfable.Engine;
-using Quillfable.Testing;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Platform.Adverts;
+using Quillfable.Testing;
 
-namespace Quillfable.Game.Tests.Platform;
+namespace Quillfable.Game.Tests.Platform.Adverts;
 
 /// <summary>A headless engine with the facade and the advert simulation, pressed as a player would.</summary>
 internal sealed class SimulationFixture

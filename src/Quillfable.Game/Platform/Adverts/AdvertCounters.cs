@@ -1,4 +1,4 @@
-namespace Quillfable.Game.Platform;
+namespace Quillfable.Game.Platform.Adverts;
 
 /// <summary>The advert policy's counters of one run (see <see cref="ADManager"/>).</summary>
 internal sealed class AdvertCounters
