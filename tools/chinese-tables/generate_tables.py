@@ -94,7 +94,7 @@ def main():
         out.write("// Written by tools/chinese-tables/generate_tables.py; edit the generator, not this file.\n")
         out.write(f"// {len(simplified)} positions, {differing} of them with a different Traditional form.\n")
         out.write("// </auto-generated>\n\n")
-        out.write("namespace Quillfable.Game.Util;\n\n")
+        out.write("namespace Quillfable.Game.Texts;\n\n")
         out.write("public static partial class MyChineseStringUtility\n{\n")
         out.write(csharp_literal("strSimplifiedDictionary", simplified))
         out.write("\n")

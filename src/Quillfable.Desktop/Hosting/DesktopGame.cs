@@ -7,10 +7,10 @@ using Quillfable.Desktop.Input;
 using Quillfable.Desktop.Input.Sdl;
 using Quillfable.Desktop.Rendering;
 using Quillfable.Desktop.Shell;
-using Quillfable.Game.Platform;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
-using Quillfable.Game.Util;
+using Quillfable.Game.Diagnostics;
+using Quillfable.Game.Platform;
 
 namespace Quillfable.Desktop.Hosting;
 

@@ -1,6 +1,6 @@
 using Quillfable.Game.Flow;
+using Quillfable.Game.Geometry;
 using Quillfable.Game.Levels.Common;
-using Quillfable.Game.Util;
 
 namespace Quillfable.Game.Levels;
 

@@ -1,5 +1,5 @@
+using Quillfable.Game.Animation;
 using Quillfable.Game.Levels.Common;
-using Quillfable.Game.Util;
 
 namespace Quillfable.Game.Levels;
 

@@ -1,6 +1,6 @@
 using Quillfable.Game.Flow;
 using Quillfable.Game.Levels.Common;
-using Quillfable.Game.Util;
+using Quillfable.Game.Texts;
 
 namespace Quillfable.Game.Levels;
 

@@ -5,7 +5,7 @@ using Quillfable.Desktop.Rendering;
 using Quillfable.Engine;
 using Quillfable.Engine.Rendering;
 using Quillfable.Game.Rating;
-using Quillfable.Game.Util;
+using Quillfable.Game.Texts;
 using YamlDotNet.RepresentationModel;
 
 namespace Quillfable.Desktop.Tests.Rendering;

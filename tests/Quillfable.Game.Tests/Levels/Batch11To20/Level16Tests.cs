@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quillfable.Game.Util;
+using Quillfable.Game.Animation;
 
 namespace Quillfable.Game.Tests.Levels.Batch11To20;
 
