@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillfable.Game.Flow;
 
-namespace Quillfable.Game.Tests.Levels;
+namespace Quillfable.Game.Tests.Levels.Batch1To10;
 
 public sealed class Level7Tests
 {

@@ -1,6 +1,6 @@
 using Quillfable.Game.Flow;
 
-namespace Quillfable.Game.Tests.Levels;
+namespace Quillfable.Game.Tests.Levels.Batch1To10;
 
 public sealed class Level9Tests
 {

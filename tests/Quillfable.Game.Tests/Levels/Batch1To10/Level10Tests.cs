@@ -1,7 +1,7 @@
 using Quillfable.Game.Flow;
 using Quillfable.Game.Gestures;
 
-namespace Quillfable.Game.Tests.Levels;
+namespace Quillfable.Game.Tests.Levels.Batch1To10;
 
 public sealed class Level10Tests
 {

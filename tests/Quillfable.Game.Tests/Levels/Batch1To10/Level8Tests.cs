@@ -3,7 +3,7 @@ using Quillfable.Engine;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Flow;
 
-namespace Quillfable.Game.Tests.Levels;
+namespace Quillfable.Game.Tests.Levels.Batch1To10;
 
 public sealed class Level8Tests
 {
