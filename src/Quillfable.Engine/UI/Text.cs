@@ -59,7 +59,7 @@ public sealed class Text : Graphic
         float fontSize = FontSize * scale;
         float maxWidth = MathF.Max(0, MathF.Floor(width * scale));
         var color = Color.WithAlpha(1f);
-        string? language = LanguageTag(Runtime.Current.Localization.CurrentLanguage);
+        string? language = Runtime.Current.Localization.CurrentFaceTag;
         var last = _renderedStyle;
         bool same = _texture is not null && last is not null && _renderedText == text &&
             last.FontSize == fontSize && last.Color == color && last.Bold == Bold && last.Alignment == Alignment &&
@@ -72,14 +72,4 @@ public sealed class Text : Graphic
         }
         return _texture!;
     }
-
-    // CJK glyph shapes differ by region, so the label asks for the face of the player's language.
-    private static string? LanguageTag(string language) => language switch
-    {
-        "ChineseSimplified" => "zh-CN",
-        "ChineseTraditional" => "zh-TW",
-        "Japanese" => "ja",
-        "Korean" => "ko",
-        _ => null,
-    };
 }
