@@ -61,10 +61,10 @@ public sealed class ControlsCard
         var face = localization.CurrentFaceTag;
         bool rtl = localization.CurrentIsRightToLeft;
         var align = rtl ? TextAlignment.Right : TextAlignment.Left;
-        _title ??= TextRasterizer.Render(localization.GetPhrase(TitlePhrase), new TextStyle(FontSize * 1.3f, TextColor, Bold: true, Language: face));
+        _title ??= TextRasterizer.Render(localization.GetPhrase(TitlePhrase), new TextStyle(FontSize * 1.3f, TextColor, Bold: true, Language: face, RightToLeft: rtl));
         _rows ??= Texts(localization).Select(l => (
-            TextRasterizer.Render(l.Keys, new TextStyle(FontSize, KeyColor, Bold: true, Alignment: align, Language: face)),
-            TextRasterizer.Render(l.Action, new TextStyle(FontSize, TextColor, Alignment: align, Language: face)))).ToArray();
+            TextRasterizer.Render(l.Keys, new TextStyle(FontSize, KeyColor, Bold: true, Alignment: align, Language: face, RightToLeft: rtl)),
+            TextRasterizer.Render(l.Action, new TextStyle(FontSize, TextColor, Alignment: align, Language: face, RightToLeft: rtl)))).ToArray();
 
         // Text is rasterised once at its font size; the whole card scales with the window and
         // shrinks to fit one that is too small for it.
