@@ -1,0 +1,61 @@
+using System.Numerics;
+using Quillfable.Engine.Rendering;
+using Quillfable.Engine.UI;
+using static Quillfable.Engine.Tests.UI.UiFixture;
+
+namespace Quillfable.Engine.Tests.UI;
+
+public sealed class TextFitTests
+{
+    private static Text Label(float width, float height, string text, float fontSize = 40, float minFontSize = 0)
+    {
+        var label = Box("label", Canvas().Transform, 0, 0, width, height).GameObject.AddComponent<Text>();
+        label.text = text;
+        label.FontSize = fontSize;
+        label.MinFontSize = minFontSize;
+        return label;
+    }
+
+    private static void Draw() => Runtime.Current.Ui.AppendDrawItems(new DrawList());
+
+    [Theory]
+    // A long word wider than its box, and too many wrapped lines for its height: both shrink and then fit.
+    [InlineData(300, 60, "Bildschirmfotos", 40)]
+    [InlineData(300, 100, "Für 20 Münzen oder ein Video bekommst du den Tipp.", 40)]
+    public void ALabelTooBigForItsBoxShrinksUntilItFits(float width, float height, string text, float fontSize)
+    {
+        Start();
+        var label = Label(width, height, text, fontSize);
+        Draw();
+        Assert.True(label.ShownFontSize < fontSize, $"shown at {label.ShownFontSize}");
+        Assert.True(label.ShownFontSize >= fontSize * Text.DefaultMinShare);
+        Assert.Equal(Vector2.Zero, label.Overflow);
+    }
+
+    [Fact]
+    public void ALabelThatFitsKeepsItsSizeAndOneThatCannotFitStopsAtItsMinimumAndReportsTheOverflow()
+    {
+        Start();
+        var fits = Label(400, 100, "Play");
+        var tooLong = Label(200, 50, "Platzhalter für Vollbildanzeige und noch viel mehr Text dahinter", 40, minFontSize: 30);
+        Draw();
+
+        Assert.Equal(40, fits.ShownFontSize);
+        Assert.Equal(Vector2.Zero, fits.Overflow);
+        Assert.Equal(30, tooLong.ShownFontSize);
+        Assert.True(tooLong.Overflow.Y > 0, "the overflow is reported");
+    }
+
+    [Theory]
+    [InlineData("Arabic", TextAlignment.Left, false)]
+    [InlineData("Arabic", TextAlignment.Right, true)]
+    [InlineData("German", TextAlignment.Left, true)]
+    public void RightToLeftLanguagesSwapLeftAndRightAlignment(string language, TextAlignment alignment, bool atLeft)
+    {
+        Runtime.Start(new RuntimeOptions { Language = language });
+        var label = Label(600, 100, "20");
+        label.Alignment = alignment;
+        Draw();
+        Assert.Equal(atLeft, label.LastTextRect.X < -200);
+    }
+}
