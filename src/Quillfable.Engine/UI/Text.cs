@@ -17,6 +17,9 @@ public sealed class Text : Graphic
 
     private const float ShrinkStep = 0.94f;
 
+    // Half a canvas pixel: rounding of the raster, not text that shows outside its box.
+    private const float FitTolerance = 0.5f;
+
     private Texture2D? _texture;
     private object? _renderedKey;
 
@@ -59,7 +62,7 @@ public sealed class Text : Graphic
         LastTextRect = Place(localRect, size, alignment);
         var glyphs = Glyphs(texture, context.Scale);
         LastLayout = (localRect, glyphs);
-        Overflow = Vector2.Max(Vector2.Zero, glyphs - new Vector2(localRect.Width, localRect.Height));
+        Overflow = Vector2.Max(Vector2.Zero, glyphs - new Vector2(localRect.Width + FitTolerance, localRect.Height + FitTolerance));
         var color = DrawColor;
         // The glyphs carry the colour; alpha and the button tint ride on the quad so fades need no new raster.
         var tint = new Color(Tint.R, Tint.G, Tint.B, color.A);
@@ -101,7 +104,7 @@ public sealed class Text : Graphic
         {
             texture = TextRasterizer.Render(text, new TextStyle(size * scale, color, Bold, alignment, maxWidth, RichText, language, RightToLeft: rtl));
             var glyphs = Glyphs(texture, scale);
-            bool fits = glyphs.X <= rect.Width + 0.5f && glyphs.Y <= rect.Height + 0.5f;
+            bool fits = glyphs.X <= rect.Width + FitTolerance && glyphs.Y <= rect.Height + FitTolerance;
             if (fits || size <= smallest) break;
             size = MathF.Max(smallest, size * ShrinkStep);
         }

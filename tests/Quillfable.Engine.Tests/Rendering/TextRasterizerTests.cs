@@ -103,6 +103,7 @@ public sealed class TextRasterizerTests
     [InlineData("Ctrl + سحب", true, new[] { "سحب", " ", "+", " ", "Ctrl" })]
     [InlineData("Ctrl + سحب", false, new[] { "Ctrl", " ", "+", " ", "سحب" })]
     [InlineData("Use 20 coins", true, new[] { "Use", " ", "20", " ", "coins" })]
+    [InlineData("Flipped it!", true, new[] { "Flipped", " ", "it!" })]
     public void NumbersStayLeftToRightInsideRightToLeftText(string text, bool rightToLeftLanguage, string[] visual)
     {
         Runtime.Start(new RuntimeOptions());

@@ -1,0 +1,140 @@
+using System.Numerics;
+using Quillfable.Engine;
+using Quillfable.Engine.Rendering;
+using Quillfable.Engine.UI;
+using Quillfable.Game.Economy;
+using Quillfable.Game.Rating;
+using Quillfable.Game.Tests.Economy;
+using Quillfable.Game.Tests.StartScene;
+
+namespace Quillfable.Game.Tests.Localization;
+
+/// <summary>
+/// Every screen at the default window size in every language: the start screen, a level, the pause,
+/// help, pass, over and continue dialogs, the coin store, the finished and coming-soon panels, the
+/// rating request and the advert placeholders, each level's hint and finished message in their panels.
+/// Each frame is drawn (and written to artifacts/languages/LANGUAGE/ for review); every label shown
+/// must fit its box once it has shrunk as far as it may.
+/// </summary>
+public sealed class ScreenTextFitTests
+{
+    private const int Width = 450, Height = 800;
+
+    public static TheoryData<string> Languages() => new(PlayerTexts.Languages);
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryScreenTextFitsItsBoxInEveryLanguage(string language)
+    {
+        var problems = new List<string>();
+        var folder = Path.Combine(Path.GetDirectoryName(PlayerTexts.ContentRoot)!, "artifacts", "languages", language);
+        Directory.CreateDirectory(folder);
+        void Check(string screen) => problems.AddRange(Overflowing(screen, Path.Combine(folder, screen + ".png")));
+        // The hint and finished message of every level: drawn and checked, only the first written out.
+        void CheckText(string screen, bool write) => problems.AddRange(Overflowing(screen, write ? Path.Combine(folder, screen + ".png") : null));
+
+        var start = new GameRig(language, width: Width, height: Height);
+        start.LoadStartScene();
+        Check("start");
+        ShowAdverts(Check);
+
+        using (var rig = new DialogSceneRig(coins: 20, videoReady: true, language: language, width: Width, height: Height))
+        {
+            Check("level");
+            rig.TapUi("Canvas/TopBar/HelpBt");
+            Check("help_offer");
+            rig.TapUi("Canvas/HelpPanel/Card/CheckPanel/UseCoinBt");
+            rig.Runner.StepSeconds(0.3f);
+            Check("help_answer");
+            foreach (var (level, tip) in LevelTexts(rig, language, "tipMsg"))
+            {
+                rig.At("Canvas/HelpPanel/Card/AnswerPanel/Answer").GetComponent<Text>()!.text = tip;
+                CheckText($"help_answer_{level}", level == "LevelContents_1");
+            }
+            rig.TapUi("Canvas/HelpPanel/Card/AnswerPanel/OkBt");
+
+            rig.TapUi("Canvas/TopBar/CoinBt");
+            Check("store");
+            rig.TapUi("Canvas/CoinStore/Card/CloseBt");
+            rig.Runner.Step();
+
+            rig.TapUi("Canvas/TopBar/PauseBt");
+            Check("pause");
+            CoinStore.setCoinCount(0);
+            rig.TapUi("Canvas/PausePanel/Card/SkipBt");
+            Check("pass_nocoins");
+            rig.TapUi("Canvas/PausePanel/AskPassPanel/Card/CloseBt");
+            rig.TapUi("Canvas/PausePanel/Card/ResumeBt");
+
+            CoinStore.setCoinCount(25);
+            rig.LoseTheLevel();
+            Check("over");
+            rig.TapUi("Canvas/OverPanel/Card/PassBt");
+            Check("pass_usecoin");
+            rig.TapUi("Canvas/OverPanel/AskPassPanel/Card/CloseBt");
+            rig.TapUi("Canvas/OverPanel/Card/ContinueBt");
+            Check("continue");
+            rig.At("Canvas/OverPanel").SetActive(false);
+
+            var finished = rig.At("Canvas/FinishedPanel");
+            finished.SetActive(true);
+            foreach (var (level, message) in LevelTexts(rig, language, "finishedMsg"))
+            {
+                rig.Logic.finishedMessage!.text = message;
+                CheckText($"finished_{level}", level == "LevelContents_1");
+            }
+            finished.SetActive(false);
+
+            rig.At("Canvas/CommingSoonPanel").SetActive(true);
+            Check("coming_soon");
+            rig.At("Canvas/CommingSoonPanel").SetActive(false);
+
+            Assert.True(RequestRateLogic.ShowDialogWithLogic((RectTransform)rig.At("Canvas").Transform, 0));
+            rig.Runner.Step();
+            Check("rating");
+        }
+
+        Assert.True(problems.Count == 0, $"texts that do not fit in {language}:\n" + string.Join("\n", problems));
+    }
+
+    private static void ShowAdverts(Action<string> check)
+    {
+        var simulation = Quillfable.Game.Platform.CrossPlatformTest.Instance ?? throw new InvalidOperationException("no advert simulation on the start screen");
+        simulation.showBanner(false);
+        simulation.showBanner(true);
+        check("banners");
+        simulation.hideBannerAD();
+        simulation.ShowScreenAD();
+        check("interstitial");
+        simulation.CloseScreenAD();
+        simulation.showRewardAD();
+        Runtime.Current.Step();
+        check("video_playing");
+        Runtime.Current.StepSeconds(2.1f);
+        check("video_finished");
+        simulation.CloseRewardAD();
+    }
+
+    /// <summary>The catalogue levels' texts of one member in the language, chosen as the game chooses them.</summary>
+    private static IEnumerable<(string Level, string Text)> LevelTexts(DialogSceneRig rig, string language, string key)
+    {
+        foreach (var text in PlayerTexts.All().Where(t => t.Key == key && t.File.StartsWith("Levels/", StringComparison.Ordinal)))
+            yield return (Path.GetFileNameWithoutExtension(text.File), rig.Runner.Runtime.Localization.Resolve(text.ByLanguage, language, text.Where));
+    }
+
+    /// <summary>Draws the frame (written to <paramref name="png"/>) and lists every shown label that passes its box.</summary>
+    private static IEnumerable<string> Overflowing(string screen, string? png)
+    {
+        var runtime = Runtime.Current;
+        runtime.Step();
+        if (png is not null) HeadlessRenderer.Snapshot(runtime, png);
+        else DrawListBuilder.Build(runtime, new DrawList());
+        foreach (var label in runtime.Scenes.AllRoots().SelectMany(r => r.GetComponentsInChildren<Text>(false)))
+        {
+            if (!label.GameObject.ActiveInHierarchy || string.IsNullOrEmpty(label.text) || label.Overflow == Vector2.Zero) continue;
+            yield return $"  {screen}: {PathOf(label.Transform)} \"{label.text}\" passes its {label.LastLayout.Box.Width:0}x{label.LastLayout.Box.Height:0} box by {label.Overflow.X:0.#}x{label.Overflow.Y:0.#} at size {label.ShownFontSize:0.#}";
+        }
+    }
+
+    private static string PathOf(Transform t) => t.Parent is null ? t.GameObject.Name : PathOf(t.Parent) + "/" + t.GameObject.Name;
+}
