@@ -32,7 +32,7 @@ public sealed class TranslationTests
                 .ToList();
             if (missing.Count == 0) return;
             missingTexts++;
-            report.AppendLine($"  {where} \"{english}\": {string.Join(", ", missing)}");
+            report.AppendLine($"  {where} \"{english.Replace("\n", "\\n")}\": {string.Join(", ", missing)}");
         }
 
         foreach (var name in runtime.Localization.PhraseNames.Order(StringComparer.Ordinal))
