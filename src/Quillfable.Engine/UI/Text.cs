@@ -40,7 +40,7 @@ public sealed class Text : Graphic
     public bool RichText { get; set; }
 
     /// <summary>Where the text's glyphs were last placed, in the label's own space (the caret follows it).</summary>
-    internal Rect LastTextRect { get; private set; }
+    public Rect LastTextRect { get; private set; }
 
     /// <summary>The font size last drawn (canvas pixels): <see cref="FontSize"/>, or smaller where the text had to shrink.</summary>
     public float ShownFontSize { get; private set; }

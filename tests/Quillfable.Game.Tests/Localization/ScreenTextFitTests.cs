@@ -129,12 +129,41 @@ public sealed class ScreenTextFitTests
         runtime.Step();
         if (png is not null) HeadlessRenderer.Snapshot(runtime, png);
         else DrawListBuilder.Build(runtime, new DrawList());
+        var buttons = runtime.Scenes.AllRoots().SelectMany(r => r.GetComponentsInChildren<Button>(false))
+            .Where(b => b.GameObject.ActiveInHierarchy).ToList();
         foreach (var label in runtime.Scenes.AllRoots().SelectMany(r => r.GetComponentsInChildren<Text>(false)))
         {
-            if (!label.GameObject.ActiveInHierarchy || string.IsNullOrEmpty(label.text) || label.Overflow == Vector2.Zero) continue;
+            if (!label.GameObject.ActiveInHierarchy || string.IsNullOrEmpty(label.text)) continue;
+            if (UnderAButton(label, buttons) is { } button)
+                yield return $"  {screen}: {PathOf(label.Transform)} \"{label.text}\" runs under the button {PathOf(button.Transform)}";
+            if (label.Overflow == Vector2.Zero) continue;
             yield return $"  {screen}: {PathOf(label.Transform)} \"{label.text}\" passes its {label.LastLayout.Box.Width:0}x{label.LastLayout.Box.Height:0} box by {label.Overflow.X:0.#}x{label.Overflow.Y:0.#} at size {label.ShownFontSize:0.#}";
         }
     }
+
+    // A label's glyphs must not run under a button of its own card (a button whose parent holds the
+    // label, such as the close button beside a title) that neither holds it nor covers its whole box.
+    private static Button? UnderAButton(Text label, List<Button> buttons)
+    {
+        const float Slack = 4f;
+        var own = (RectTransform)label.Transform;
+        var box = own.RectInCanvas;
+        var shift = new Vector2(box.X - label.LastLayout.Box.X, box.Y - label.LastLayout.Box.Y);
+        var g = label.LastTextRect;
+        var glyphs = new Rect(g.X + shift.X + Slack, g.Y + shift.Y + Slack, MathF.Max(0, g.Width - 2 * Slack), MathF.Max(0, g.Height - 2 * Slack));
+        foreach (var button in buttons)
+        {
+            if (button.Transform.Parent is not { } parent || !IsAncestor(parent, label.Transform) || IsAncestor(button.Transform, label.Transform)) continue;
+            var r = ((RectTransform)button.Transform).RectInCanvas;
+            bool covers = r.X <= box.X && r.Y <= box.Y && r.XMax >= box.XMax && r.YMax >= box.YMax;
+            bool overlaps = glyphs.X < r.XMax && glyphs.XMax > r.X && glyphs.Y < r.YMax && glyphs.YMax > r.Y;
+            if (overlaps && !covers) return button;
+        }
+        return null;
+    }
+
+    private static bool IsAncestor(Transform ancestor, Transform t) =>
+        t.Parent is { } p && (ReferenceEquals(p, ancestor) || IsAncestor(ancestor, p));
 
     private static string PathOf(Transform t) => t.Parent is null ? t.GameObject.Name : PathOf(t.Parent) + "/" + t.GameObject.Name;
 }
