@@ -5,6 +5,8 @@ using Quillfable.Desktop.Audio;
 using Quillfable.Desktop.CommandLine;
 using Quillfable.Desktop.Input;
 using Quillfable.Desktop.Rendering;
+using Quillfable.Desktop.Shell;
+using Quillfable.Game.Platform;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
 using Quillfable.Game.Util;
@@ -38,6 +40,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private QuadRenderer? _renderer;
     private PoseIcon? _poseIcon;
     private ControlsCard? _controls;
+    private readonly CopiedNote _copied = new();
     private readonly HashSet<Keys> _keysHeld = new();
     private double _accumulator = FrameSeconds;
     private bool _finished;
@@ -83,6 +86,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         Window.KeyDown += OnKeyDown;
         Window.KeyUp += OnKeyUp;
         Exiting += (_, _) => SaveOnce();
+        // Share and Rate reach the clipboard and the browser only while the window runs.
+        DesktopShell.Current = new WindowShell(_copied);
     }
 
     protected override void LoadContent()
@@ -100,6 +105,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         var keys = Keyboard.GetState();
 
         _accumulator = Math.Min(_accumulator + gameTime.ElapsedGameTime.TotalSeconds, MaxCatchUpSeconds);
+        _copied.Advance(gameTime.ElapsedGameTime.TotalSeconds);
         var mouse = Mouse.GetState();
         bool ctrl = keys.IsKeyDown(Keys.LeftControl) || keys.IsKeyDown(Keys.RightControl);
         var motionKeys = new MotionKeys(
@@ -170,6 +176,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         float uiScale = Math.Clamp(Math.Min(width / 450f, height / 800f), 0.75f, 2.5f);
         _poseIcon!.Append(_overlay, _motion.Pose, _motion.Shaking, width, height, uiScale);
         _controls!.Append(_overlay, width, height, uiScale);
+        _copied.Append(_overlay, session.Runtime, width, height, uiScale);
 
         _renderer!.Begin(width, height);
         _renderer.Draw(list.Items);

@@ -54,12 +54,13 @@ public static class ArtLibrary
     {
         if (!File.Exists(fullPath))
         {
-            Log.Write($"ArtLibrary: SVG not found: {fullPath}");
+            Log.Error($"ArtLibrary: SVG not found: {fullPath}");
             return null;
         }
         try
         {
             using var svg = new SKSvg();
+            svg.Settings.TypefaceProviders = [BundledTypefaceProvider.Instance];
             var picture = svg.Load(fullPath);
             if (picture is null)
             {

@@ -1,6 +1,6 @@
 namespace Quillfable.Engine.Services;
 
-/// <summary>The diagnostic log: plain text lines, kept in memory for tests and echoed to a sink.</summary>
+/// <summary>The diagnostic log: plain text lines with a level, kept in memory for tests and echoed to a sink.</summary>
 public static class Log
 {
     private static readonly object Gate = new();
@@ -9,21 +9,27 @@ public static class Log
 
     static Log() => ProcessState.Register(() => { lock (Gate) Recent.Clear(); });
 
-    /// <summary>Where lines go besides memory; the desktop host points it at standard error or a file.</summary>
-    public static Action<string>? Sink { get; set; }
+    /// <summary>Where lines go besides memory; the desktop host sends every line to its log file and errors to the console.</summary>
+    public static Action<LogLevel, string>? Sink { get; set; }
 
-    public static void Write(string line)
+    /// <summary>A debug line: what the game did, for the log file.</summary>
+    public static void Write(string line) => Write(LogLevel.Debug, line);
+
+    /// <summary>A problem the player should hear of (a save that failed, missing content, no sound device).</summary>
+    public static void Error(string line) => Write(LogLevel.Error, line);
+
+    public static void Write(LogLevel level, string line)
     {
         lock (Gate)
         {
             Recent.Add(line);
             if (Recent.Count > RecentLimit) Recent.RemoveRange(0, Recent.Count - RecentLimit);
         }
-        Sink?.Invoke(line);
+        Sink?.Invoke(level, line);
     }
 
     public static void Exception(string context, Exception e) =>
-        Write($"{context}: {e.GetType().Name}: {e.Message}{Environment.NewLine}{e.StackTrace}");
+        Error($"{context}: {e.GetType().Name}: {e.Message}{Environment.NewLine}{e.StackTrace}");
 
     public static string[] Lines()
     {

@@ -48,7 +48,7 @@ public sealed class GameSettings
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            Log.Write($"{path} could not be read ({e.Message}); using the built-in settings");
+            Log.Error($"{path} could not be read ({e.Message}); using the built-in settings");
             return defaults;
         }
         return read is null ? defaults : read.Sanitised(defaults, path);
@@ -61,7 +61,7 @@ public sealed class GameSettings
         if (!IsUsablePrefsKey(key))
         {
             // Never log the key text itself.
-            Log.Write($"{path}: prefs_key must be {PrefsKeyLength} ASCII characters; using the built-in key");
+            Log.Error($"{path}: prefs_key must be {PrefsKeyLength} ASCII characters; using the built-in key");
             key = defaults.prefs_key;
         }
         return new GameSettings

@@ -75,7 +75,7 @@ public sealed class TakeScreenShot : Behaviour
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
-            Log.Write($"Screenshot {path} could not be written: {e.Message}");
+            Log.Error($"Screenshot {path} could not be written: {e.Message}");
         }
     }
 }

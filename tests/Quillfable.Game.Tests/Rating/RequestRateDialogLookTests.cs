@@ -3,7 +3,6 @@ using System.Text;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.UI;
 using Quillfable.Game.Tests.StartScene;
-using SkiaSharp;
 
 namespace Quillfable.Game.Tests.Rating;
 
@@ -30,7 +29,7 @@ public sealed class RequestRateDialogLookTests
             var texture = TextRasterizer.Render(label.text, style);
             Assert.True(texture.Width <= size.Width + RasterPadding && texture.Height <= size.Height,
                 $"{label.Name} \"{label.text}\" needs {texture.Width}x{texture.Height}, has {size.Width}x{size.Height}");
-            AssertEveryCharacterHasAGlyph(label.text, FaceTag(language));
+            AssertEveryCharacterHasAGlyph(label.text, FaceTag(language), label.Bold);
         }
     }
 
@@ -51,15 +50,11 @@ public sealed class RequestRateDialogLookTests
         Assert.True(new FileInfo(path).Length > 0);
     }
 
-    private static void AssertEveryCharacterHasAGlyph(string text, string? faceTag)
+    private static void AssertEveryCharacterHasAGlyph(string text, string? faceTag, bool bold)
     {
-        string[] tags = faceTag is null ? [] : [faceTag];
-        var runes = text.EnumerateRunes().Where(r => !Rune.IsWhiteSpace(r));
-        foreach (var rune in runes)
-        {
-            using var face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, tags, rune.Value);
-            Assert.True(face is not null, $"no font has U+{rune.Value.ToString("X4", CultureInfo.InvariantCulture)} of \"{text}\"");
-        }
+        foreach (var rune in text.EnumerateRunes().Where(r => !Rune.IsWhiteSpace(r)))
+            Assert.True(BundledFonts.Covers(rune.Value, bold, faceTag),
+                $"no bundled font has U+{rune.Value.ToString("X4", CultureInfo.InvariantCulture)} of \"{text}\"");
     }
 
     // The label picks the CJK face of the player's language the same way.

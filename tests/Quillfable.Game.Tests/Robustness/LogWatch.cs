@@ -6,13 +6,13 @@ namespace Quillfable.Game.Tests.Robustness;
 /// <summary>Collects the log lines written while it lives; the engine logs the exceptions it catches in game code.</summary>
 internal sealed partial class LogWatch : IDisposable
 {
-    private readonly Action<string>? _previous = Log.Sink;
+    private readonly Action<LogLevel, string>? _previous = Log.Sink;
     private readonly List<string> _lines = new();
 
-    public LogWatch() => Log.Sink = line =>
+    public LogWatch() => Log.Sink = (level, line) =>
     {
         lock (_lines) _lines.Add(line);
-        _previous?.Invoke(line);
+        _previous?.Invoke(level, line);
     };
 
     [GeneratedRegex(@"\b\w+Exception\b")]
