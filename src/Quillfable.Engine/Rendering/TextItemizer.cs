@@ -110,6 +110,23 @@ internal static class TextItemizer
 
     private static bool IsSpace(int cp) => cp <= 0xFFFF && char.IsWhiteSpace((char)cp);
 
+    // The Arabic face reserves room for stacked marks far above and below its letters (over twice the
+    // size in all); its lines take the Latin face's height, grown only by ink that really reaches beyond it.
+    private static (float Ascent, float Descent) LineBox(SKFont font, ushort[] glyphs, TextSpan span)
+    {
+        using var primary = new SKFont(FontResolver.PrimaryFace(span.Bold), span.Size);
+        float ascent = -primary.Metrics.Ascent, descent = primary.Metrics.Descent;
+        var widths = new float[glyphs.Length];
+        var bounds = new SKRect[glyphs.Length];
+        font.GetGlyphWidths(glyphs, widths, bounds);
+        foreach (var b in bounds)
+        {
+            ascent = MathF.Max(ascent, -b.Top);
+            descent = MathF.Max(descent, b.Bottom);
+        }
+        return (MathF.Min(ascent, -font.Metrics.Ascent), MathF.Min(descent, font.Metrics.Descent));
+    }
+
     private static bool StartsPiece(Cell previous, Cell current) =>
         previous.Span != current.Span || previous.Direction != current.Direction || !ReferenceEquals(previous.Face, current.Face)
         || IsSpace(previous.Codepoint) != IsSpace(current.Codepoint)
@@ -142,6 +159,7 @@ internal static class TextItemizer
 
         bool breakBefore = from > 0 && !IsSpace(first.Codepoint) && !NeverStartsLine(first.Codepoint)
             && (IsSpace(cells[from - 1].Codepoint) || BreaksAround(cells[from - 1].Codepoint) || BreaksAround(first.Codepoint));
-        return new ShapedPiece(font, glyphs, result.Points, result.Width, span.Color, rtl, IsSpace(first.Codepoint), breakBefore);
+        return new ShapedPiece(font, glyphs, result.Points, result.Width, span.Color, rtl, IsSpace(first.Codepoint), breakBefore,
+            rtl ? LineBox(font, glyphs, span) : null);
     }
 }

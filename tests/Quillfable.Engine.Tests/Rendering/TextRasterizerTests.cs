@@ -125,6 +125,16 @@ public sealed class TextRasterizerTests
         Assert.Equal(expected, line.Visual.Select(p => p.Glyphs).ToArray());
     }
 
+    [Fact]
+    public void ArabicLinesAreAboutAsTallAsLatinOnes()
+    {
+        Runtime.Start(new RuntimeOptions());
+        var latin = Assert.Single(Lay("Use 20 coins"));
+        var arabic = Assert.Single(Lay("استخدم 20 عملة"));
+        // The Arabic face's own line metrics are over twice its size; the line follows the ink instead.
+        Assert.InRange(arabic.Height, latin.Height * 0.95f, latin.Height * 1.3f);
+    }
+
     [Theory]
     [InlineData("استخدم 20 عملة", false, new[] { "عملة", " ", "20", " ", "استخدم" })]
     [InlineData("20 عملة", false, new[] { "عملة", " ", "20" })]

@@ -18,13 +18,18 @@ public sealed class TextFitTests
 
     private static void Draw() => Runtime.Current.Ui.AppendDrawItems(new DrawList());
 
+    // Box sizes from the text's own raster at full size, so the cases hold whatever the face.
     [Theory]
-    // A long word wider than its box, and too many wrapped lines for its height: both shrink and then fit.
-    [InlineData(300, 60, "Bildschirmfotos", 40)]
-    [InlineData(300, 100, "Für 20 Münzen oder ein Video bekommst du den Tipp.", 40)]
-    public void ALabelTooBigForItsBoxShrinksUntilItFits(float width, float height, string text, float fontSize)
+    // A word wider than its box (one line high), and a sentence whose wrapped lines are too many for its box.
+    [InlineData("Bildschirmfotos", 0.85f, 1.1f)]
+    [InlineData("Für 20 Münzen oder ein Video bekommst du den Tipp.", 0.4f, 2.3f)]
+    public void ALabelTooBigForItsBoxShrinksUntilItFits(string text, float widthShare, float heightInLines)
     {
         Start();
+        const float fontSize = 40;
+        var natural = TextRasterizer.Render(text, new TextStyle(fontSize, Color.Black));
+        float width = (natural.Width - 2 * TextRasterizer.Margin) * widthShare;
+        float height = (natural.Height - 2 * TextRasterizer.Margin) * heightInLines;
         var label = Label(width, height, text, fontSize);
         Draw();
         Assert.True(label.ShownFontSize < fontSize, $"shown at {label.ShownFontSize}");
