@@ -22,7 +22,7 @@ public sealed record HostOptions
     public bool Verbose { get; init; }
     public int? Seed { get; init; }
 
-    /// <summary>The first scene; null lets the host pick the start screen (or the demo while there is none).</summary>
+    /// <summary>The first scene; null starts on the start screen.</summary>
     public string? Scene { get; init; }
 
     public bool Autoplay { get; init; }

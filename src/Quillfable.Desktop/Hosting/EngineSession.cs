@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
 using Quillfable.Desktop.CommandLine;
-using Quillfable.Desktop.Demo;
 using Quillfable.Engine;
 using Quillfable.Engine.Input;
 using Quillfable.Engine.Rendering;
@@ -33,7 +32,8 @@ public sealed class EngineSession
     /// <summary>The built-in player when the run was started with --autoplay.</summary>
     public AutoplayBot? Bot { get; private set; }
 
-    public static EngineSession Start(HostOptions options, int screenWidth, int screenHeight, float dpi)
+    /// <param name="hand">What the built-in player's moves act through; by default the engine directly.</param>
+    public static EngineSession Start(HostOptions options, int screenWidth, int screenHeight, float dpi, IPlayerHand? hand = null)
     {
         var runtime = Runtime.Start(new RuntimeOptions
         {
@@ -48,14 +48,13 @@ public sealed class EngineSession
         // Scene templates name the game's components; make sure its assembly is loaded first.
         _ = Quillfable.Game.GameModule.Assembly;
         // Art is rasterised for the screen it starts on (1 at the 750×1334 design size).
-        ArtLibrary.RasterScale = Math.Clamp(screenHeight / 1334f, 0.5f, 3f);
+        runtime.RasterScale = Math.Clamp(screenHeight / 1334f, 0.5f, 3f);
 
-        var scene = options.Scene ?? DefaultScene(runtime);
-        if (scene == DemoScene.Name) DemoScene.Build(runtime);
-        else runtime.Scenes.LoadSceneNow(scene);
+        var scene = options.Scene ?? StartSceneName;
+        runtime.Scenes.LoadSceneNow(scene);
         var session = new EngineSession(runtime, scene);
         if (options.Autoplay)
-            session.Bot = new AutoplayBot(runtime, AutoplayOptionsFor(options), line => Console.Out.WriteLine(line));
+            session.Bot = new AutoplayBot(runtime, AutoplayOptionsFor(options), line => Console.Out.WriteLine(line), hand);
         return session;
     }
 
@@ -67,17 +66,13 @@ public sealed class EngineSession
     /// and builds one draw list there so the first frame finds its art and text rasterised. Nothing else
     /// touches the engine until the task has ended; from then on it lives on the window's thread.
     /// </summary>
-    public static Task<EngineSession> StartAside(HostOptions options, int screenWidth, int screenHeight, float dpi) =>
+    public static Task<EngineSession> StartAside(HostOptions options, int screenWidth, int screenHeight, float dpi, IPlayerHand? hand = null) =>
         Task.Run(() =>
         {
-            var session = Start(options, screenWidth, screenHeight, dpi);
+            var session = Start(options, screenWidth, screenHeight, dpi, hand);
             DrawListBuilder.Build(session.Runtime, session.DrawList);
             return session;
         });
-
-    /// <summary>The start screen once the game's scenes exist; until then the host's own demo.</summary>
-    public static string DefaultScene(Runtime runtime) =>
-        File.Exists(Path.Combine(runtime.Content.Root, "Scenes", StartSceneName + ".yaml")) ? StartSceneName : DemoScene.Name;
 
     /// <summary>The --stats report, headed by what the session ran.</summary>
     public void WriteStats(TextWriter output, bool? soundOn)

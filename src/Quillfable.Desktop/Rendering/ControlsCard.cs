@@ -4,9 +4,17 @@ using Quillfable.Engine.Services;
 
 namespace Quillfable.Desktop.Rendering;
 
-/// <summary>The F1 card listing the desktop controls; its lines are rasterised on first show and kept.</summary>
+/// <summary>
+/// The card listing the desktop controls: shown by itself on the first start, with F1 and from the
+/// pause panel's controls button; a click, Esc or F1 closes it. Its lines are rasterised on first
+/// show, in the player's language, and kept.
+/// </summary>
 public sealed class ControlsCard
 {
+    // Every text of the card is a phrase of the phrase table.
+    public const string TitlePhrase = "Controls_Title";
+    public const string FooterPhrase = "Controls_Footer";
+
     /// <summary>One row per control: the keys (a phrase name where they are words, else the key as
     /// printed on the keyboard) and the phrase of what they do.</summary>
     public static readonly IReadOnlyList<(string Keys, string Action)> Lines =
@@ -14,18 +22,18 @@ public sealed class ControlsCard
         ("Controls_LeftButton_Keys", "Controls_LeftButton"),
         ("Controls_CtrlDrag_Keys", "Controls_CtrlDrag"),
         ("Controls_Wheel_Keys", "Controls_Wheel"),
+        ("Controls_Touch_Keys", "Controls_Touch"),
         ("Controls_Arrows_Keys", "Controls_Arrows"),
         ("Controls_Space_Keys", "Controls_Space"),
         ("Controls_UpsideDown_Keys", "Controls_UpsideDown"),
         ("Controls_FaceDown_Keys", "Controls_FaceDown"),
         ("Esc", "Controls_Back"),
+        ("Controls_Typing_Keys", "Controls_Typing"),
         ("S", "Controls_Screenshot"),
         ("F3", "Controls_FrameRate"),
         ("F11", "Controls_FullScreen"),
         ("F1", "Controls_Card"),
     ];
-
-    public const string TitlePhrase = "Controls_Title";
 
     /// <summary>The row texts in the current language.</summary>
     public static IEnumerable<(string Keys, string Action)> Texts(Localization localization) =>
@@ -41,6 +49,7 @@ public sealed class ControlsCard
 
     private readonly Texture2D _white;
     private Texture2D? _title;
+    private Texture2D? _footer;
     private (Texture2D Keys, Texture2D Action)[]? _rows;
 
     public ControlsCard()
@@ -62,6 +71,7 @@ public sealed class ControlsCard
         bool rtl = localization.CurrentIsRightToLeft;
         var align = rtl ? TextAlignment.Right : TextAlignment.Left;
         _title ??= TextRasterizer.Render(localization.GetPhrase(TitlePhrase), new TextStyle(FontSize * 1.3f, TextColor, Bold: true, Language: face, RightToLeft: rtl));
+        _footer ??= TextRasterizer.Render(localization.GetPhrase(FooterPhrase), new TextStyle(FontSize * 0.8f, KeyColor, Alignment: align, Language: face, RightToLeft: rtl));
         _rows ??= Texts(localization).Select(l => (
             TextRasterizer.Render(l.Keys, new TextStyle(FontSize, KeyColor, Bold: true, Alignment: align, Language: face, RightToLeft: rtl)),
             TextRasterizer.Render(l.Action, new TextStyle(FontSize, TextColor, Alignment: align, Language: face, RightToLeft: rtl)))).ToArray();
@@ -69,8 +79,9 @@ public sealed class ControlsCard
         // Text is rasterised once at its font size; the whole card scales with the window and
         // shrinks to fit one that is too small for it.
         float keyColumn = _rows.Max(r => r.Keys.Width) + 14f;
-        float width = Padding * 2 + keyColumn + _rows.Max(r => r.Action.Width);
-        float height = Padding * 2 + _title.Height + LineGap * 2 + _rows.Sum(r => Math.Max(r.Keys.Height, r.Action.Height) + LineGap);
+        float width = Padding * 2 + Math.Max(keyColumn + _rows.Max(r => r.Action.Width), _footer.Width);
+        float height = Padding * 2 + _title.Height + LineGap * 2 + _rows.Sum(r => Math.Max(r.Keys.Height, r.Action.Height) + LineGap)
+            + LineGap + _footer.Height;
         float s = Math.Min(uiScale, Math.Min((screenWidth - 16f) / width, (screenHeight - 16f) / height));
 
         float x = (screenWidth - width * s) / 2f, y = Math.Max(8f, (screenHeight - height * s) / 2f);
@@ -88,5 +99,7 @@ public sealed class ControlsCard
             items.Add(ScreenQuad.At(action, actionX, cursor, s, Color.White));
             cursor += (Math.Max(keys.Height, action.Height) + LineGap) * s;
         }
+        float footerX = rtl ? x + (width - Padding - _footer.Width) * s : x + Padding * s;
+        items.Add(ScreenQuad.At(_footer, footerX, cursor + LineGap * s, s, Color.White));
     }
 }

@@ -6,7 +6,8 @@ namespace Quillfable.Engine.Rendering;
 /// <summary>
 /// Picks the bundled face for each character: Noto Sans for Latin, Greek and Cyrillic, Noto Sans Arabic for
 /// Arabic, the CJK face of the text's language for Han, kana and hangul, and otherwise the first bundled face
-/// that has the glyph (Noto Sans Symbols 2 for marks such as ✕, the CJK faces for arrows and maths signs). Choices and shapers are cached for the process.
+/// that has the glyph (Noto Sans Symbols 2 for marks such as ✕, the CJK faces for arrows and maths signs). Choices and shapers are cached for the
+/// process, shared by every runtime, behind one lock.
 /// </summary>
 internal static class FontResolver
 {
@@ -14,8 +15,6 @@ internal static class FontResolver
     private static readonly Dictionary<SKTypeface, SKShaper> Shapers = new(ReferenceEqualityComparer.Instance);
     private static readonly Dictionary<SKTypeface, SKFont> Probes = new(ReferenceEqualityComparer.Instance);
     private static readonly object Gate = new();
-
-    static FontResolver() => ProcessState.Register(Reset);
 
     public static SKTypeface PrimaryFace(bool bold) => BundledFonts.Face(BundledFonts.Script.Latin, bold);
 
@@ -73,18 +72,6 @@ internal static class FontResolver
                 Probes[face] = probe;
             }
             return probe.ContainsGlyph(codepoint);
-        }
-    }
-
-    private static void Reset()
-    {
-        lock (Gate)
-        {
-            foreach (var shaper in Shapers.Values) shaper.Dispose();
-            Shapers.Clear();
-            foreach (var probe in Probes.Values) probe.Dispose();
-            Probes.Clear();
-            PerCharacter.Clear();
         }
     }
 }

@@ -6,9 +6,16 @@ namespace Quillfable.Game.Platform;
 /// </summary>
 public static class DesktopShell
 {
-    static DesktopShell() => ProcessState.Register(() => Current = null);
-
-    public static IDesktopShell? Current { get; set; }
+    /// <summary>The shell of the current run (null outside any run; clearing it there changes nothing).</summary>
+    public static IDesktopShell? Current
+    {
+        get => Runtime.CurrentOrNull?.Services.Find<IDesktopShell>();
+        set
+        {
+            if (value is null && Runtime.CurrentOrNull is null) return;
+            Runtime.Current.Services.Set(value);
+        }
+    }
 
     /// <summary>The address as an absolute http or https URI, or null: nothing else is handed to the browser.</summary>
     public static Uri? WebAddress(string? text)

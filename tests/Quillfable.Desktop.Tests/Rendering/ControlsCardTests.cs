@@ -10,7 +10,7 @@ public sealed class ControlsCardTests
     [Theory]
     [InlineData("German", "Linke Maustaste", "Handy schütteln")]
     [InlineData("Japanese", "左クリック", "スマホを振る")]
-    [InlineData("Arabic", "الزر الأيسر", "هزّ الهاتف")]
+    [InlineData("Arabic", "زر الفأرة الأيسر", "هزّ الهاتف")]
     public void TheCardSpeaksThePlayersLanguage(string language, string firstKeys, string shake)
     {
         var runtime = Runtime.Start(new RuntimeOptions { Language = language });

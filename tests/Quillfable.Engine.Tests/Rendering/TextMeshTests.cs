@@ -41,13 +41,11 @@ public sealed class TextMeshTests
         var list = new DrawList();
         DrawListBuilder.Build(runtime, list);
         var texture = Assert.Single(list.Items).Texture;
-        int made = TextRasterizer.RasterisedCount;
 
         mesh.Color = mesh.Color.WithAlpha(0.25f);
         DrawListBuilder.Build(runtime, list);
         Assert.Same(texture, Assert.Single(list.Items).Texture);
         Assert.Equal(Color.White.WithAlpha(0.25f), list.Items[0].Tint);
-        Assert.Equal(made, TextRasterizer.RasterisedCount);
 
         mesh.Text = "4";
         DrawListBuilder.Build(runtime, list);

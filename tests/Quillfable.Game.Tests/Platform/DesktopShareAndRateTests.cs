@@ -68,7 +68,9 @@ public sealed class DesktopShareAndRateTests : IDisposable
     [Fact]
     public void StartingAFreshEngineForgetsTheWindowsShell()
     {
+        PlatformFixture.Start();
         DesktopShell.Current = _shell;
+        Assert.Same(_shell, DesktopShell.Current);
         PlatformFixture.Start();
         Assert.Null(DesktopShell.Current);
     }

@@ -3,6 +3,7 @@ using System.Text;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.UI;
 using Quillfable.Game.Tests.StartScene;
+using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Rating;
 
@@ -45,9 +46,9 @@ public sealed class RequestRateDialogLookTests
     {
         var rig = new RatingRig(language);
         Assert.True(rig.Ask(16));
-        var path = Path.Combine(SnapshotFolder.Path, $"rating_{language}.png");
-        HeadlessRenderer.Snapshot(rig.Game.Runtime, path);
-        Assert.True(new FileInfo(path).Length > 0);
+        var frame = ReviewSnapshots.Render(rig.Game.Runtime);
+        ReviewSnapshots.WriteIfAsked(frame, Path.Combine("rating", $"rating_{language}.png"));
+        ReferenceImage.AssertMatches(frame, References.Folder, $"rating_{language}");
     }
 
     private static void AssertEveryCharacterHasAGlyph(string text, string? faceTag, bool bold)
