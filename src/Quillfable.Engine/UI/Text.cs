@@ -20,6 +20,10 @@ public sealed class Text : Graphic
     // Half a canvas pixel: rounding of the raster, not text that shows outside its box.
     private const float FitTolerance = 0.5f;
 
+    // The leading above and below the letters (a share of the font size) may pass the box's top and
+    // bottom: a one-line label as tall as its font still fits.
+    private const float LeadingAllowance = 0.45f;
+
     private Texture2D? _texture;
     private object? _renderedKey;
 
@@ -62,12 +66,15 @@ public sealed class Text : Graphic
         LastTextRect = Place(localRect, size, alignment);
         var glyphs = Glyphs(texture, context.Scale);
         LastLayout = (localRect, glyphs);
-        Overflow = Vector2.Max(Vector2.Zero, glyphs - new Vector2(localRect.Width + FitTolerance, localRect.Height + FitTolerance));
+        Overflow = Vector2.Max(Vector2.Zero, glyphs - Room(localRect, ShownFontSize));
         var color = DrawColor;
         // The glyphs carry the colour; alpha and the button tint ride on the quad so fades need no new raster.
         var tint = new Color(Tint.R, Tint.G, Tint.B, color.A);
         UiQuads.Add(context.List, texture, new RectInt(0, 0, texture.Width, texture.Height), LastTextRect, localToScreen, tint);
     }
+
+    private static Vector2 Room(Rect rect, float fontSize) =>
+        new(rect.Width + FitTolerance, rect.Height + FitTolerance + LeadingAllowance * fontSize);
 
     private TextAlignment ShownAlignment => Runtime.Current.Localization.CurrentIsRightToLeft
         ? Alignment switch { TextAlignment.Left => TextAlignment.Right, TextAlignment.Right => TextAlignment.Left, var a => a }
@@ -104,7 +111,8 @@ public sealed class Text : Graphic
         {
             texture = TextRasterizer.Render(text, new TextStyle(size * scale, color, Bold, alignment, maxWidth, RichText, language, RightToLeft: rtl));
             var glyphs = Glyphs(texture, scale);
-            bool fits = glyphs.X <= rect.Width + FitTolerance && glyphs.Y <= rect.Height + FitTolerance;
+            var room = Room(rect, size);
+            bool fits = glyphs.X <= room.X && glyphs.Y <= room.Y;
             if (fits || size <= smallest) break;
             size = MathF.Max(smallest, size * ShrinkStep);
         }

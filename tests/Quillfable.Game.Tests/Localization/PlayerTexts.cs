@@ -58,6 +58,9 @@ public static class PlayerTexts
     {
         switch (node)
         {
+            // A map of symbols (a figure, a star) is the same in every language: nothing to translate.
+            case YamlMappingNode map when IsLocalized(map) && map.Children.Values.All(v => IsSymbol(((YamlScalarNode)v).Value ?? "")):
+                break;
             case YamlMappingNode map when IsLocalized(map):
                 found.Add(new PlayerText(file, map.Start.Line, key,
                     map.Children.ToDictionary(e => ((YamlScalarNode)e.Key).Value!, e => ((YamlScalarNode)e.Value).Value ?? ""), false));
@@ -69,11 +72,13 @@ public static class PlayerTexts
                 foreach (var item in seq.Children) Walk(item, key, file, found);
                 break;
             // A single letter or figure is a symbol (the small letter among capitals, a digit); a word is text.
-            case YamlScalarNode { Value: { } text } when TextKeys.Contains(key) && text.Count(char.IsLetter) >= 2:
+            case YamlScalarNode { Value: { } text } when TextKeys.Contains(key) && !IsSymbol(text):
                 found.Add(new PlayerText(file, node.Start.Line, key, new Dictionary<string, string> { ["English"] = text }, true));
                 break;
         }
     }
+
+    private static bool IsSymbol(string text) => text.Count(char.IsLetter) < 2;
 
     private static bool IsLocalized(YamlMappingNode map) =>
         map.Children.Count > 0 && map.Children.All(e => e.Key is YamlScalarNode { Value: { } k } && Languages.Contains(k) && e.Value is YamlScalarNode);

@@ -6,6 +6,7 @@ using Quillfable.Game.Economy;
 using Quillfable.Game.Rating;
 using Quillfable.Game.Tests.Economy;
 using Quillfable.Game.Tests.StartScene;
+using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Localization;
 
@@ -13,8 +14,8 @@ namespace Quillfable.Game.Tests.Localization;
 /// Every screen at the default window size in every language: the start screen, a level, the pause,
 /// help, pass, over and continue dialogs, the coin store, the finished and coming-soon panels, the
 /// rating request and the advert placeholders, each level's hint and finished message in their panels.
-/// Each frame is drawn (and written to artifacts/languages/LANGUAGE/ for review); every label shown
-/// must fit its box once it has shrunk as far as it may.
+/// Each frame is drawn (and, when review pictures are asked for, written as languages/LANGUAGE/SCREEN.png);
+/// every label shown must fit its box once it has shrunk as far as it may, clear of its card's buttons.
 /// </summary>
 public sealed class ScreenTextFitTests
 {
@@ -27,11 +28,9 @@ public sealed class ScreenTextFitTests
     public void EveryScreenTextFitsItsBoxInEveryLanguage(string language)
     {
         var problems = new List<string>();
-        var folder = Path.Combine(Path.GetDirectoryName(PlayerTexts.ContentRoot)!, "artifacts", "languages", language);
-        Directory.CreateDirectory(folder);
-        void Check(string screen) => problems.AddRange(Overflowing(screen, Path.Combine(folder, screen + ".png")));
+        void Check(string screen) => problems.AddRange(Overflowing(screen, $"languages/{language}/{screen}.png"));
         // The hint and finished message of every level: drawn and checked, only the first written out.
-        void CheckText(string screen, bool write) => problems.AddRange(Overflowing(screen, write ? Path.Combine(folder, screen + ".png") : null));
+        void CheckText(string screen, bool write) => problems.AddRange(Overflowing(screen, write ? $"languages/{language}/{screen}.png" : null));
 
         var start = new GameRig(language, width: Width, height: Height);
         start.LoadStartScene();
@@ -122,13 +121,12 @@ public sealed class ScreenTextFitTests
             yield return (Path.GetFileNameWithoutExtension(text.File), rig.Runner.Runtime.Localization.Resolve(text.ByLanguage, language, text.Where));
     }
 
-    /// <summary>Draws the frame (written to <paramref name="png"/>) and lists every shown label that passes its box.</summary>
-    private static IEnumerable<string> Overflowing(string screen, string? png)
+    /// <summary>Draws the frame (a review picture named <paramref name="review"/> when asked) and lists every shown label that passes its box.</summary>
+    private static IEnumerable<string> Overflowing(string screen, string? review)
     {
         var runtime = Runtime.Current;
         runtime.Step();
-        if (png is not null) HeadlessRenderer.Snapshot(runtime, png);
-        else DrawListBuilder.Build(runtime, new DrawList());
+        if (review is null || ReviewSnapshots.WriteIfAsked(runtime, review) is null) DrawListBuilder.Build(runtime, new DrawList());
         var buttons = runtime.Scenes.AllRoots().SelectMany(r => r.GetComponentsInChildren<Button>(false))
             .Where(b => b.GameObject.ActiveInHierarchy).ToList();
         foreach (var label in runtime.Scenes.AllRoots().SelectMany(r => r.GetComponentsInChildren<Text>(false)))
@@ -150,7 +148,9 @@ public sealed class ScreenTextFitTests
         var box = own.RectInCanvas;
         var shift = new Vector2(box.X - label.LastLayout.Box.X, box.Y - label.LastLayout.Box.Y);
         var g = label.LastTextRect;
-        var glyphs = new Rect(g.X + shift.X + Slack, g.Y + shift.Y + Slack, MathF.Max(0, g.Width - 2 * Slack), MathF.Max(0, g.Height - 2 * Slack));
+        // The line box's leading above and below the letters is no ink: leave it out, as the fit does.
+        float inset = Slack + 0.225f * label.ShownFontSize;
+        var glyphs = new Rect(g.X + shift.X + Slack, g.Y + shift.Y + inset, MathF.Max(0, g.Width - 2 * Slack), MathF.Max(0, g.Height - 2 * inset));
         foreach (var button in buttons)
         {
             if (button.Transform.Parent is not { } parent || !IsAncestor(parent, label.Transform) || IsAncestor(button.Transform, label.Transform)) continue;
