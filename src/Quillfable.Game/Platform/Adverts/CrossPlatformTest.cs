@@ -8,8 +8,9 @@ namespace Quillfable.Game.Platform.Adverts;
 /// </summary>
 public sealed class CrossPlatformTest : Behaviour
 {
-    public const string RewardStartedText = "播放开始";
-    public const string RewardFinishedText = "播放完成";
+    /// <summary>Phrases of the video's status line while it plays and once it has run to its end.</summary>
+    public const string RewardStartedPhrase = "Ad_VideoStarted";
+    public const string RewardFinishedPhrase = "Ad_VideoFinished";
     public const float RewardSeconds = 2f;
 
     /// <summary>The simulation of the current run.</summary>
@@ -67,7 +68,7 @@ public sealed class CrossPlatformTest : Behaviour
         isRewardFinished = false;
         rewardAD?.SetActive(true);
         CrossPlatform.Instance?.HideLoaddingDialog("");
-        SetLabel(RewardStartedText);
+        SetLabel(Runtime.Current.Localization.GetPhrase(RewardStartedPhrase));
         StopRewardVideo();
         rewardADCoroutine = StartCoroutine(PlayRewardVideo());
     }
@@ -83,7 +84,7 @@ public sealed class CrossPlatformTest : Behaviour
     private IEnumerator<object?> PlayRewardVideo()
     {
         yield return new WaitForSeconds(RewardSeconds);
-        SetLabel(RewardFinishedText);
+        SetLabel(Runtime.Current.Localization.GetPhrase(RewardFinishedPhrase));
         isRewardFinished = true;
         CrossPlatform.Instance?.RewardVideoComplete("");
         yield return null;
