@@ -1,3 +1,5 @@
+using Quillfable.Game.Levels.Common;
+
 namespace Quillfable.Game.Feedback;
 
 /// <summary>
@@ -6,7 +8,6 @@ namespace Quillfable.Game.Feedback;
 /// </summary>
 public sealed class ErrorCue : Behaviour
 {
-    private const float FingerDepth = 5f;
     private const float CrossSeconds = 0.55f;
     private const float ShakeSeconds = 0.35f;
     private const float ShakeShift = 0.12f;
@@ -66,7 +67,7 @@ public sealed class ErrorCue : Behaviour
 
     private void Remember(Finger finger)
     {
-        lastFinger = finger.GetWorldPosition(FingerDepth, Camera.Main);
+        lastFinger = finger.GetWorldPosition(BaseLevel.FingerDepth, Camera.Main);
         lastFingerFrame = Time.FrameCount;
     }
 
@@ -75,7 +76,7 @@ public sealed class ErrorCue : Behaviour
         var fingers = Touch.Fingers;
         if (fingers.Count > 0)
         {
-            at = fingers[0].GetWorldPosition(FingerDepth, Camera.Main);
+            at = fingers[0].GetWorldPosition(BaseLevel.FingerDepth, Camera.Main);
             return true;
         }
         at = lastFinger;

@@ -5,15 +5,13 @@ namespace Quillfable.Game.Levels;
 /// <summary>Turn the card over: only a swipe does it; a tap or a drag costs a heart and the card goes back.</summary>
 public sealed class Level_1 : BaseLevel
 {
-    private const float FingerDepth = 5f;
-
     private Vector3 firstPos;
 
     /// <summary>Raised for every finger-down, on the card or not, so the position is tested here.</summary>
     public void OnActStart(GameObject obj, Finger finger)
     {
         var box = obj.GetComponent<BoxCollider2D>();
-        if (box is not null && box.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
+        if (box is not null && box.Bounds.Contains(FingerWorld(finger)))
             firstPos = obj.Transform.Position;
     }
 

@@ -31,8 +31,4 @@ public sealed class Level_10 : BaseLevel
     public void onDragStart(GameObject obj, Finger finger) { }
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onDrag(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -63,7 +63,5 @@ public sealed class Level_11 : BaseLevel
         AnswerError(1);
     }
 
-    public override void onSwipe(GameObject obj, Finger finger) { }
-
     public void OnPinchFinished(GameObject obj, Finger finger) { }
 }

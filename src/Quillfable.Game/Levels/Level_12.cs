@@ -25,6 +25,4 @@ public sealed class Level_12 : BaseLevel
     }
 
     public override void onDrag(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -31,14 +31,14 @@ public sealed class Level_16 : BaseLevel
 
     public void OnActStart(GameObject obj, Finger finger)
     {
-        if (obj.GetComponent<BoxCollider2D>() is { } box && box.Bounds.Contains(finger.GetWorldPosition(5f, mainCamera)))
+        if (obj.GetComponent<BoxCollider2D>() is { } box && box.Bounds.Contains(FingerWorld(finger)))
             firstBallPos = obj.Transform.LocalPosition;
     }
 
     public void OnDoorDragStart(GameObject obj, Finger finger)
     {
         if (obj.Name != "球门") return;
-        if (obj.GetComponent<BoxCollider2D>() is { } box && box.Bounds.Contains(finger.GetWorldPosition(5f, mainCamera)))
+        if (obj.GetComponent<BoxCollider2D>() is { } box && box.Bounds.Contains(FingerWorld(finger)))
             stopDoor();
     }
 
@@ -66,8 +66,6 @@ public sealed class Level_16 : BaseLevel
         if (obj.Name == "小人") obj.GetComponent<SpriteSequenceAnimation>()?.Play();
         AnswerError(1);
     }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 
     private void startDoorMoving()
     {

@@ -24,7 +24,7 @@ public sealed class Level_18 : BaseLevel
 
     public void OnDragStart(GameObject obj, Finger finger)
     {
-        if (obj.GetComponent<Collider2D>() is { } collider && collider.Bounds.Contains(finger.GetWorldPosition(5f, mainCamera)))
+        if (obj.GetComponent<Collider2D>() is { } collider && collider.Bounds.Contains(FingerWorld(finger)))
             firstPos = obj.Transform.LocalPosition;
     }
 
@@ -46,8 +46,8 @@ public sealed class Level_18 : BaseLevel
     public void onFingerMove(GameObject obj, Finger finger)
     {
         if (isFinished) return;
-        currentPos = finger.GetWorldPosition(5f, mainCamera);
-        lastPos = finger.GetLastWorldPosition(5f, mainCamera);
+        currentPos = FingerWorld(finger);
+        lastPos = FingerLastWorld(finger);
         if (Vector3.Distance(currentPos, lastPos) > FastStroke
             && obj.GetComponent<Collider2D>() is { } collider && collider.Bounds.Contains(currentPos))
         {
@@ -63,8 +63,6 @@ public sealed class Level_18 : BaseLevel
             AnswerCorrect();
         }
     }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 
     public void OnActEnd(GameObject obj, Finger finger) { }
 }

@@ -16,7 +16,7 @@ public sealed class Level_19 : BaseLevel
     public void onActStart(GameObject obj, Finger finger)
     {
         if (obj.Name != "门" || isFinished) return;
-        if (obj.GetComponent<Collider2D>() is not { } collider || !collider.Bounds.Contains(finger.GetWorldPosition(5f, mainCamera))) return;
+        if (obj.GetComponent<Collider2D>() is not { } collider || !collider.Bounds.Contains(FingerWorld(finger))) return;
         tapCount++;
         if (tapCount < KnocksToOpen) return;
         if (obj.GetComponent<SpriteRenderer>() is { } renderer) renderer.Sprite = pig;
@@ -30,6 +30,4 @@ public sealed class Level_19 : BaseLevel
     }
 
     public override void onDrag(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -31,8 +31,6 @@ public sealed class Level_20 : BaseLevel
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
 
-    public override void onSwipe(GameObject obj, Finger finger) { }
-
     private void dropApples()
     {
         foreach (var apple in appleArray)

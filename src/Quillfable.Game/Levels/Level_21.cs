@@ -37,10 +37,6 @@ public sealed class Level_21 : BaseLevel
         else AnswerError(1);
     }
 
-    public override void onDrag(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
-
     // The field was moved out of the level's tree, so it is not destroyed with it.
     protected override void OnDestroy()
     {

@@ -32,6 +32,4 @@ public sealed class Level_22 : BaseLevel
     public override void onDrag(GameObject obj, Finger finger) => AnswerError(1);
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

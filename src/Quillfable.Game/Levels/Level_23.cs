@@ -12,8 +12,7 @@ public sealed class Level_23 : BaseLevel
     public override void onDrag(GameObject obj, Finger finger)
     {
         if (obj.Name != FishName) return;
-        var collider = mouth?.GetComponent<Collider2D>();
-        if (collider is not null && collider.Bounds.Contains(obj.Transform.Position))
+        if (IsDroppedOn(obj, mouth?.GetComponent<Collider2D>()))
         {
             Destroy(obj);
             AnswerCorrect();
@@ -21,6 +20,4 @@ public sealed class Level_23 : BaseLevel
     }
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -12,7 +12,7 @@ public sealed class Level_24 : BaseLevel
     public override void onDrag(GameObject obj, Finger finger)
     {
         var sprite = face?.GetComponent<SpriteRenderer>();
-        if (obj.Name == ClothName && face is not null && sprite is not null && sprite.Bounds.Contains(obj.Transform.Position))
+        if (obj.Name == ClothName && face is not null && IsDroppedOn(obj, sprite))
         {
             obj.Transform.Position = face.Transform.Position;
             AnswerCorrect();
@@ -21,6 +21,4 @@ public sealed class Level_24 : BaseLevel
     }
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -35,8 +35,4 @@ public sealed class Level_25 : BaseLevel
     }
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onDrag(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -10,7 +10,6 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_26 : BaseLevel
 {
     private const string WaterName = "水";
-    private const float FingerDepth = 5f;
     private const float DeltaDepth = 1f;
     // World height of the full water: a pull over all of it empties the tank.
     private const float WaterHeight = 3.73f;
@@ -25,7 +24,7 @@ public sealed class Level_26 : BaseLevel
     public void OnActStart(GameObject obj, Finger finger)
     {
         var sprite = obj.GetComponent<SpriteRenderer>();
-        if (sprite is not null && sprite.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
+        if (sprite is not null && sprite.Bounds.Contains(FingerWorld(finger)))
             currentPos = obj.Transform.Position;
     }
 
@@ -52,6 +51,4 @@ public sealed class Level_26 : BaseLevel
     }
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

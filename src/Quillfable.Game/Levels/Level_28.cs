@@ -12,7 +12,6 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_28 : BaseLevel
 {
     private const string CarName = "车";
-    private const float FingerDepth = 5f;
     private const float MinTilt = 0.2f;
     private const float MaxPushSpeed = 4.0f;
 
@@ -50,8 +49,6 @@ public sealed class Level_28 : BaseLevel
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
 
-    public override void onSwipe(GameObject obj, Finger finger) { }
-
     protected override void Update()
     {
         if (isFinished || isTouchCar || car is null) return;
@@ -86,5 +83,5 @@ public sealed class Level_28 : BaseLevel
     private bool IsCarUnderFinger(GameObject obj, Finger finger) =>
         obj.Name == CarName
         && obj.GetComponent<SpriteRenderer>() is { } sprite
-        && sprite.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera));
+        && sprite.Bounds.Contains(FingerWorld(finger));
 }

@@ -19,7 +19,7 @@ public sealed class Level_29 : BaseLevel
         }
         foreach (var lamp in lights)
         {
-            if (lamp is null || !lamp.Bounds.Contains(obj.Transform.Position)) continue;
+            if (!IsDroppedOn(obj, lamp)) continue;
             Destroy(obj);
             lightLight?.SetActive(true);
             AnswerCorrect();
@@ -29,6 +29,4 @@ public sealed class Level_29 : BaseLevel
     }
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -16,7 +16,6 @@ public sealed class Level_30 : BaseLevel
         green = 2,
     }
 
-    private const float FingerDepth = 5f;
     private const float SwapDelay = 0.1f;
     private const int PressesPerFlower = 10;
     private const int WrongFlowerHearts = 5;
@@ -33,7 +32,7 @@ public sealed class Level_30 : BaseLevel
     public void OnClick(GameObject obj, Finger finger)
     {
         var sprite = obj.GetComponent<SpriteRenderer>();
-        if (sprite is null || !sprite.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera))) return;
+        if (sprite is null || !sprite.Bounds.Contains(FingerWorld(finger))) return;
         FlowerType? pressed = obj.Name switch
         {
             "黄色" => FlowerType.yellow,
@@ -54,10 +53,6 @@ public sealed class Level_30 : BaseLevel
     }
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onDrag(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 
     // A swap still pending when the level goes would move flowers of a level that no longer exists.
     protected override void OnDestroy() => se?.Kill();

@@ -41,6 +41,4 @@ public sealed class Level_31 : BaseLevel
         if (obj.Name == "衣柜") door?.SetActive(true);
         AnswerError(1);
     }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -34,8 +34,6 @@ public sealed class Level_32 : BaseLevel
 
     public override void onDrag(GameObject obj, Finger finger) => AnswerError(1);
 
-    public override void onSwipe(GameObject obj, Finger finger) { }
-
     private static string expectedName(CircleType type) => type switch
     {
         CircleType.body => "身体",

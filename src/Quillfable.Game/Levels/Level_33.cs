@@ -33,8 +33,4 @@ public sealed class Level_33 : BaseLevel
     public void OnFingerMoveEnd(GameObject obj, Finger finger) { }
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onDrag(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

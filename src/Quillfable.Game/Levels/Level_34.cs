@@ -11,7 +11,6 @@ namespace Quillfable.Game.Levels;
 /// </summary>
 public sealed class Level_34 : BaseLevel
 {
-    private const float FingerDepth = 5f;
     private const float LowestFlight = -4.34f;
     private const float HighestFlight = 2.21f;
     private const float SmallestScale = 1f;
@@ -70,7 +69,7 @@ public sealed class Level_34 : BaseLevel
     /// <summary>Bound to the birds' act start, so every finger-down asks both birds.</summary>
     public void OnClick(GameObject obj, Finger finger)
     {
-        var point = finger.GetWorldPosition(FingerDepth, mainCamera);
+        var point = FingerWorld(finger);
         bool pressed = obj.GetComponent<SpriteRenderer>() is { } sprite && sprite.Bounds.Contains(point);
         if (!pressed) return;
         bool isBig = obj.Name == "BigBird", isLittle = obj.Name == "LittleBird";
@@ -108,12 +107,6 @@ public sealed class Level_34 : BaseLevel
         yield return new WaitForSeconds(FreezeSeconds);
         se?.Play();
     }
-
-    public override void onDrag(GameObject obj, Finger finger) { }
-
-    public override void onTap(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 
     protected override void OnDestroy()
     {

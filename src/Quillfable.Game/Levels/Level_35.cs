@@ -10,8 +10,4 @@ public sealed class Level_35 : BaseLevel
         if (obj.Name == "A") AnswerCorrect();
         else AnswerError(1);
     }
-
-    public override void onDrag(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

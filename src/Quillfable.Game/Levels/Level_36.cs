@@ -9,8 +9,7 @@ public sealed class Level_36 : BaseLevel
 
     public override void onDrag(GameObject obj, Finger finger)
     {
-        if (obj.Name == "我字" && box?.GetComponent<SpriteRenderer>() is { } sprite
-            && sprite.Bounds.Contains(obj.Transform.Position))
+        if (obj.Name == "我字" && IsDroppedOn(obj, box?.GetComponent<SpriteRenderer>()))
         {
             Destroy(obj);
             AnswerCorrect();
@@ -18,8 +17,4 @@ public sealed class Level_36 : BaseLevel
         }
         AnswerError(1);
     }
-
-    public override void onTap(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

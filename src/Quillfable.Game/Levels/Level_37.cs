@@ -18,6 +18,4 @@ public sealed class Level_37 : BaseLevel
     }
 
     public override void onDrag(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -32,10 +32,6 @@ public sealed class Level_38 : BaseLevel
         }
     }
 
-    public override void onDrag(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
-
     private void showCount()
     {
         if (resultText is not null) resultText.Text = count.ToString(CultureInfo.InvariantCulture);

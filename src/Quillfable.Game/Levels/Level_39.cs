@@ -9,8 +9,6 @@ namespace Quillfable.Game.Levels;
 /// </summary>
 public sealed class Level_39 : BaseLevel
 {
-    private const float FingerDepth = 5f;
-
     public Sprite? happyBoy;
     public SpriteRenderer? boy;
     public GameObject? straw;
@@ -24,7 +22,7 @@ public sealed class Level_39 : BaseLevel
             AnswerError(1);
             return;
         }
-        if (bee is null || !bee.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera))) return;
+        if (bee is null || !bee.Bounds.Contains(FingerWorld(finger))) return;
         if (flowerPos is not null) obj.Transform.Position = flowerPos.Position;
         straw?.SetActive(true);
         if (boy is not null) boy.Sprite = happyBoy;
@@ -32,6 +30,4 @@ public sealed class Level_39 : BaseLevel
     }
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -8,7 +8,6 @@ namespace Quillfable.Game.Levels;
 /// </summary>
 public sealed class Level_40 : BaseLevel
 {
-    private const float FingerDepth = 5f;
     private const float HoldSeconds = 3.0f;
     private const float PaperOutY = -3.17f;
     private const float PaperSeconds = 0.8f;
@@ -46,10 +45,6 @@ public sealed class Level_40 : BaseLevel
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
 
-    public override void onDrag(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
-
     private bool isUnderFinger(GameObject obj, Finger finger) =>
-        obj.GetComponent<SpriteRenderer>() is { } sprite && sprite.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera));
+        obj.GetComponent<SpriteRenderer>() is { } sprite && sprite.Bounds.Contains(FingerWorld(finger));
 }

@@ -30,8 +30,6 @@ public sealed class Level_41 : BaseLevel
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
 
-    public override void onSwipe(GameObject obj, Finger finger) { }
-
     public void OnPinchGestureStart(GameObject obj, Finger finger) { }
 
     public void OnPinchGestureFinished(GameObject obj, Finger finger, float pinchRatio)

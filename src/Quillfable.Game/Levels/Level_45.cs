@@ -14,8 +14,6 @@ public sealed class Level_45 : BaseLevel
     public const string WeChatName = "微信";
     public const string PayName = "支付";
 
-    private const float FingerDepth = 5f;
-
     public SpriteRenderer? whiteHand;
 
     private Vector3 firstPos;
@@ -23,7 +21,7 @@ public sealed class Level_45 : BaseLevel
 
     public void OnActStart(GameObject obj, Finger finger)
     {
-        var world = finger.GetWorldPosition(FingerDepth, mainCamera);
+        var world = FingerWorld(finger);
         var hit = Physics2D.OverlapPoint(new Vector2(world.X, world.Y));
         if (hit is not null && hit.GameObject == obj) firstPos = obj.Transform.LocalPosition;
     }
@@ -61,7 +59,7 @@ public sealed class Level_45 : BaseLevel
         }
     }
 
-    private bool IsOnWhiteHand(GameObject obj) => whiteHand is not null && whiteHand.Bounds.Contains(obj.Transform.Position);
+    private bool IsOnWhiteHand(GameObject obj) => IsDroppedOn(obj, whiteHand);
 
     private void GoBack(GameObject obj)
     {
@@ -70,6 +68,4 @@ public sealed class Level_45 : BaseLevel
     }
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

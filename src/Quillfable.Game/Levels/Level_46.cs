@@ -69,8 +69,6 @@ public sealed class Level_46 : BaseLevel
         }
     }
 
-    public override void onSwipe(GameObject obj, Finger finger) { }
-
     protected override void Update()
     {
         if (isFinished || currentState != ActionState.WaitShake) return;

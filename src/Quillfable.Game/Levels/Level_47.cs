@@ -24,8 +24,4 @@ public sealed class Level_47 : BaseLevel
         }
         if (currentIndex >= fruits.Length) AnswerCorrect();
     }
-
-    public override void onDrag(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -74,8 +74,4 @@ public sealed class Level_48 : BaseLevel
     {
         for (int i = 1; i < buttons.Length; i++) buttons[i].GetChild(0)?.GameObject.SetActive(false);
     }
-
-    public override void onDrag(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -49,7 +49,7 @@ public sealed class Level_50 : BaseLevel
     {
         if (obj.Name == QuestionMarkName)
         {
-            if (sanbinPos is not null && sanbinPos.Bounds.Contains(obj.Transform.Position))
+            if (IsDroppedOn(obj, sanbinPos))
             {
                 Destroy(obj);
                 sanbin?.SetActive(true);
@@ -62,6 +62,4 @@ public sealed class Level_50 : BaseLevel
     }
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -39,8 +39,6 @@ public sealed class Level_51 : BaseLevel
         else AnswerError(1);
     }
 
-    public override void onSwipe(GameObject obj, Finger finger) { }
-
     private void MoveGroupAway()
     {
         if (group is not null)

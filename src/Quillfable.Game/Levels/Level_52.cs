@@ -26,7 +26,7 @@ public sealed class Level_52 : BaseLevel
 
     public override void onDrag(GameObject obj, Finger finger)
     {
-        if (obj.Name == StickName && correctPos is not null && correctPos.Bounds.Contains(obj.Transform.Position))
+        if (obj.Name == StickName && IsDroppedOn(obj, correctPos))
         {
             obj.Transform.LocalPosition = PlacedLocalPosition;
             obj.Transform.EulerAngles = PlacedEuler;
@@ -48,8 +48,6 @@ public sealed class Level_52 : BaseLevel
         }
         else if (name == BackName && answer is { Text.Length: > 0 }) answer.Text = answer.Text[..^1];
     }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 
     public void inputNumber(string number)
     {

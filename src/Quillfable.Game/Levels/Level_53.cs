@@ -20,7 +20,7 @@ public sealed class Level_53 : BaseLevel
 
     public override void onDrag(GameObject obj, Finger finger)
     {
-        if (obj.Name == FoodName && pigHouse is not null && pigHouse.Bounds.Contains(obj.Transform.Position))
+        if (obj.Name == FoodName && IsDroppedOn(obj, pigHouse))
         {
             // The food stays where it was dropped while it is eaten.
             pigFood?.TweenScale(Vector3.Zero, EatSeconds);
@@ -36,8 +36,4 @@ public sealed class Level_53 : BaseLevel
         SlideBack(obj);
         AnswerError(1);
     }
-
-    public override void onTap(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

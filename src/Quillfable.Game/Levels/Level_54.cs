@@ -29,8 +29,4 @@ public sealed class Level_54 : BaseLevel
         SlideBack(obj);
         AnswerError(1);
     }
-
-    public override void onTap(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -27,6 +27,4 @@ public sealed class Level_56 : BaseLevel
     {
         if (obj.Name == TurtleName) AnswerCorrect();
     }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

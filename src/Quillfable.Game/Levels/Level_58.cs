@@ -14,7 +14,6 @@ public sealed class Level_58 : BaseLevel
     public const string StarName = "五角星";
     public const string ThisStarName = "这个五角星";
     public const string WordsName = "文字这个五角星";
-    private const float FingerDepth = 5f;
     private const int TapsNeeded = 10;
 
     /// <summary>The colliders tested at each tap, in order.</summary>
@@ -46,7 +45,7 @@ public sealed class Level_58 : BaseLevel
         if (finger.StartedOverGui || finger.IsOverGui || TheGame.Instance.CurrentState != GameState.Playing) return;
         // The released finger has already left the list of active fingers on its tap frame.
         var fingers = Touch.Fingers;
-        var world = (fingers.Count > 0 ? fingers[0] : finger).GetWorldPosition(FingerDepth, mainCamera);
+        var world = FingerWorld(fingers.Count > 0 ? fingers[0] : finger);
         var point = new Vector2(world.X, world.Y);
         foreach (var collider in tapObjects)
         {
@@ -78,10 +77,6 @@ public sealed class Level_58 : BaseLevel
     public void OnActStart(GameObject obj, Finger finger) { }
 
     public void OnHoldOn(GameObject obj, Finger finger) { }
-
-    public override void onDrag(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 
     private void ShowCount(int count)
     {

@@ -9,7 +9,6 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_6 : BaseLevel
 {
     public const string FanName = "风扇";
-    private const float FingerDepth = 5f;
     private const float FastRubPerFrame = 0.8f;
 
     public GameObject? needRemoveObj;
@@ -39,8 +38,8 @@ public sealed class Level_6 : BaseLevel
 
     public void onFingerMove(GameObject obj, Finger finger)
     {
-        currentPos = finger.GetWorldPosition(FingerDepth, mainCamera);
-        lastPos = finger.GetLastWorldPosition(FingerDepth, mainCamera);
+        currentPos = FingerWorld(finger);
+        lastPos = FingerLastWorld(finger);
         if (Vector3.Distance(currentPos, lastPos) > FastRubPerFrame && Contains(obj, currentPos)) hasMoved = true;
     }
 

@@ -62,7 +62,7 @@ public sealed class Level_60 : BaseLevel
             AnswerError(1);
             return;
         }
-        if (ganKou is not null && ganKou.Bounds.Contains(shiTou.Transform.Position))
+        if (IsDroppedOn(shiTou, ganKou))
         {
             shiTou.SetActive(false);
             shiTouZaiShuili?.SetActive(true);

@@ -11,7 +11,6 @@ public sealed class Level_61 : BaseLevel
 {
     public const string FinalSkillName = "技能5";
     private static readonly string[] DroppableNames = ["技能1", "技能2", "技能3"];
-    private const float FingerDepth = 5f;
     private const int HitDamage = 10000;
     private const float ColourLossPerDrop = 0.3f;
 
@@ -36,7 +35,7 @@ public sealed class Level_61 : BaseLevel
     public override void onDrag(GameObject obj, Finger finger)
     {
         if (jineng4 is not null && Array.IndexOf(DroppableNames, obj.Name) >= 0
-            && jineng4.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
+            && jineng4.Bounds.Contains(FingerWorld(finger)))
         {
             jinengs.Remove(obj);
             obj.SetActive(false);

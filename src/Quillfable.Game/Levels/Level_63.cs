@@ -17,8 +17,6 @@ public sealed class Level_63 : BaseLevel
 
     public void OnActStart(GameObject obj, Finger finger) { }
 
-    public override void onDrag(GameObject obj, Finger finger) { }
-
     public override void onTap(GameObject obj, Finger finger)
     {
         switch (obj.Name)

@@ -10,7 +10,6 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_64 : BaseLevel
 {
     public const string StickName = "木棍";
-    private const float FingerDepth = 5f;
     private const float GrowthPerStick = 0.2f;
     private const float FullScale = 1.0f;
 
@@ -20,7 +19,7 @@ public sealed class Level_64 : BaseLevel
     {
         var target = fire?.GetComponent<Collider2D>();
         if (obj.Name == StickName && fire is not null && target is not null
-            && target.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
+            && target.Bounds.Contains(FingerWorld(finger)))
         {
             obj.SetActive(false);
             var scale = fire.LocalScale;

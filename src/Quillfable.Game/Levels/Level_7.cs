@@ -22,6 +22,4 @@ public sealed class Level_7 : BaseLevel
     }
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

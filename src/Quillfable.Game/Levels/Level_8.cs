@@ -8,7 +8,6 @@ namespace Quillfable.Game.Levels;
 /// </summary>
 public sealed class Level_8 : BaseLevel
 {
-    private const float FingerDepth = 5f;
     // 0.06 units is 3.6 px a frame (about 216 px/s) at the default window: a mouse rubbing 80 px
     // strokes three times a second is past it for most of every stroke.
     private const float FastRubPerFrame = 0.06f;
@@ -33,8 +32,8 @@ public sealed class Level_8 : BaseLevel
     public void onFingerMove(GameObject obj, Finger finger)
     {
         if (isFinished) return;
-        currentPos = finger.GetWorldPosition(FingerDepth, mainCamera);
-        lastPos = finger.GetLastWorldPosition(FingerDepth, mainCamera);
+        currentPos = FingerWorld(finger);
+        lastPos = FingerLastWorld(finger);
         if (Vector3.Distance(currentPos, lastPos) > FastRubPerFrame
             && obj.GetComponent<SpriteRenderer>() is { } sprite && sprite.Bounds.Contains(currentPos))
         {
@@ -55,10 +54,4 @@ public sealed class Level_8 : BaseLevel
     {
         if (!isFinished && !finger.StartedOverGui) AnswerError(1);
     }
-
-    public override void onDrag(GameObject obj, Finger finger) { }
-
-    public override void onTap(GameObject obj, Finger finger) { }
-
-    public override void onSwipe(GameObject obj, Finger finger) { }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quillfable.Game.Feedback;
 using Quillfable.Game.Flow;
 
@@ -12,7 +13,8 @@ public abstract class BaseLevel : Behaviour
     public string tipMsg = "";
     public string finishedMsg = "";
 
-    private const float FingerDepth = 5f;
+    /// <summary>How far before the camera a finger's screen point is read as a point of the level.</summary>
+    public const float FingerDepth = 5f;
 
     private GameLogic? logic;
     protected Camera? mainCamera;
@@ -44,11 +46,26 @@ public abstract class BaseLevel : Behaviour
         Touch.MultiTouchEnabled = true;
     }
 
+    // The gesture handlers the templates wire; a level overrides only those it answers.
     public virtual void onDrag(GameObject obj, Finger finger) { }
 
     public virtual void onTap(GameObject obj, Finger finger) { }
 
     public virtual void onSwipe(GameObject obj, Finger finger) { }
+
+    /// <summary>The finger's point in the level's plane.</summary>
+    protected Vector3 FingerWorld(Finger finger) => finger.GetWorldPosition(FingerDepth, mainCamera);
+
+    /// <summary>Where the finger's point in the level's plane was a frame ago.</summary>
+    protected Vector3 FingerLastWorld(Finger finger) => finger.GetLastWorldPosition(FingerDepth, mainCamera);
+
+    /// <summary>True when the object was dropped with its centre inside the target's bounds (a missing target is never hit).</summary>
+    protected static bool IsDroppedOn(GameObject obj, [NotNullWhen(true)] Collider2D? target) =>
+        target is not null && target.Bounds.Contains(obj.Transform.Position);
+
+    /// <inheritdoc cref="IsDroppedOn(GameObject, Collider2D?)"/>
+    protected static bool IsDroppedOn(GameObject obj, [NotNullWhen(true)] SpriteRenderer? target) =>
+        target is not null && target.Bounds.Contains(obj.Transform.Position);
 
     protected void AnswerCorrect()
     {
@@ -92,7 +109,7 @@ public abstract class BaseLevel : Behaviour
         foreach (var feedback in progressFeedback) feedback.Report(progress, at);
     }
 
-    protected void ShowProgress(float progress, Finger finger) => ShowProgress(progress, finger.GetWorldPosition(FingerDepth, mainCamera));
+    protected void ShowProgress(float progress, Finger finger) => ShowProgress(progress, FingerWorld(finger));
 
     /// <summary>Marks a counted tap of a sequence on the tapped object (number counts from 1).</summary>
     protected void MarkCounted(GameObject obj, int number)
