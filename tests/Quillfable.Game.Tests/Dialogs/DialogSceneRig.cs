@@ -50,7 +50,7 @@ internal sealed class DialogSceneRig : IDisposable
 
     public HeadlessRunner Runner { get; }
 
-    public RecordingPlatformUtils Utils { get; } = new();
+    public RecordingPlatform Utils { get; } = new() { PassAdvertsOn = true, VideoReady = false };
 
     public CrossPlatform Facade { get; }
 

@@ -4,6 +4,7 @@ using Quillfable.Engine.UI;
 using Quillfable.Game.Audio;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Tests.Fixtures;
 using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Economy;
@@ -39,7 +40,7 @@ internal sealed class StoreRig
 
     public HeadlessRunner Runner { get; }
 
-    public RecordingPlatformUtils Utils { get; } = new();
+    public RecordingPlatform Utils { get; } = new() { PassAdvertsOn = true, VideoReady = false };
 
     public CrossPlatform Facade { get; }
 

@@ -3,6 +3,7 @@ using Quillfable.Game.Flow;
 using Quillfable.Game.Platform.Adverts;
 using Quillfable.Game.Rating;
 using Quillfable.Game.Saves;
+using Quillfable.Game.Tests.Fixtures;
 using Quillfable.Game.Tests.StartScreen;
 
 namespace Quillfable.Game.Tests.Rating;

@@ -1,6 +1,7 @@
 using Quillfable.Engine;
 using Quillfable.Engine.UI;
 using Quillfable.Game.Rating;
+using Quillfable.Game.Tests.Fixtures;
 using Quillfable.Game.Tests.StartScreen;
 
 namespace Quillfable.Game.Tests.Rating;

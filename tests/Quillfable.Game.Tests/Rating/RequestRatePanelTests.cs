@@ -1,5 +1,6 @@
 using Quillfable.Game.Rating;
 using Quillfable.Game.Saves;
+using Quillfable.Game.Tests.Fixtures;
 using Quillfable.Game.Tests.StartScreen;
 
 namespace Quillfable.Game.Tests.Rating;

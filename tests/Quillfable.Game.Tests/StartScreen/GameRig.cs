@@ -4,6 +4,7 @@ using Quillfable.Engine.Services;
 using Quillfable.Engine.UI;
 using Quillfable.Game.Flow;
 using Quillfable.Game.Platform;
+using Quillfable.Game.Tests.Fixtures;
 using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.StartScreen;
@@ -25,7 +26,7 @@ internal sealed class GameRig
 
     public HeadlessRunner Runner { get; }
 
-    public RecordingPlatform Platform { get; } = new();
+    public RecordingPlatform Platform { get; } = new() { KeepHostCalls = true };
 
     public Runtime Runtime => Runner.Runtime;
 

@@ -9,6 +9,7 @@ using Quillfable.Game.Platform.Adverts;
 using Quillfable.Game.Saves;
 using Quillfable.Game.Settings;
 using Quillfable.Game.StartScreen;
+using Quillfable.Game.Tests.Fixtures;
 
 namespace Quillfable.Game.Tests.StartScreen;
 

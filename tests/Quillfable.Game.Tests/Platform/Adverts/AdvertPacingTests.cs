@@ -2,29 +2,30 @@ using Quillfable.Engine;
 using Quillfable.Game.Platform;
 using Quillfable.Game.Platform.Adverts;
 using Quillfable.Game.Saves;
+using Quillfable.Game.Tests.Fixtures;
 
 namespace Quillfable.Game.Tests.Platform.Adverts;
 
 public sealed class AdvertPacingTests
 {
-    private static RecordingUtils Start(bool videoReady = false)
+    private static RecordingPlatform Start(bool videoReady = false)
     {
         PlatformFixture.Start();
         var facade = PlatformFixture.Facade();
-        var utils = new RecordingUtils { VideoReady = videoReady };
+        var utils = new RecordingPlatform { AnswerVideos = false, VideoReady = videoReady };
         facade.utils = utils;
         return utils;
     }
 
     /// <summary>What each call showed: "-" for nothing.</summary>
-    private static List<string> Shown(RecordingUtils utils, int calls, Action call)
+    private static List<string> Shown(RecordingPlatform utils, int calls, Action call)
     {
         var shown = new List<string>();
         for (int i = 0; i < calls; i++)
         {
             utils.Calls.Clear();
             call();
-            var advert = utils.Calls.Where(c => c != "HasRewardAD").ToArray();
+            var advert = utils.Calls.Where(c => c != RecordingPlatform.VideoQuery).ToArray();
             shown.Add(advert.Length == 0 ? "-" : string.Join(",", advert));
         }
         return shown;
