@@ -49,7 +49,7 @@ public sealed class Level11Tests
         var cooker = game.Find("电饭煲").Transform.Position;
         var spot = cooker + new Vector3(distance, 0f, 0f);
 
-        game.DropAt("米字", spot);
+        game.PlaceAndDrop("米字", spot);
 
         Assert.Equal(cooks ? GameState.Finished : GameState.Playing, game.State);
         Assert.Equal(cooks ? 0 : 1, game.HeartsLost);
@@ -63,7 +63,7 @@ public sealed class Level11Tests
         using var game = new LevelHarness(11, Chinese);
         var start = game.Find("电饭煲盖").Transform.Position;
 
-        game.DropAt("电饭煲盖", new Vector3(-2f, 3f, 0f));
+        game.PlaceAndDrop("电饭煲盖", new Vector3(-2f, 3f, 0f));
 
         Assert.Equal(start, game.Find("电饭煲盖").Transform.Position);
         Assert.Equal(1, game.HeartsLost);

@@ -24,7 +24,7 @@ public sealed class Level13Tests
         var target = game.Find(onto).Transform.Position;
 
         // Along X, where the sums are exact in floats, so 1.0 is exactly 1.0.
-        game.DropAt(dropped, target - new Vector3(distance, 0f, 0f));
+        game.PlaceAndDrop(dropped, target - new Vector3(distance, 0f, 0f));
 
         Assert.Equal(mixes ? GameState.Finished : GameState.Playing, game.State);
         Assert.Equal(mixes ? 0 : 1, game.HeartsLost);

@@ -26,15 +26,15 @@ public sealed class Level14Tests
     {
         using var game = new LevelHarness(14, LevelHarness.Chinese);
 
-        game.DropAtLocal("帽子1", new Vector3(0.45f, 0f, 0f));
+        game.PlaceAndDropLocal("帽子1", new Vector3(0.45f, 0f, 0f));
         Assert.True(game.Exists("帽子1"));
         Assert.Equal(0, game.HeartsLost);
 
-        foreach (var hat in Hats.Skip(1)) game.DropAtLocal(hat, new Vector3(0f, -3f, 0f));
+        foreach (var hat in Hats.Skip(1)) game.PlaceAndDropLocal(hat, new Vector3(0f, -3f, 0f));
         Assert.Equal(GameState.Playing, game.State);
         Assert.All(Hats.Skip(1), hat => Assert.False(game.Exists(hat)));
 
-        game.DropAtLocal("帽子1", new Vector3(0.5f, 0f, 0f));
+        game.PlaceAndDropLocal("帽子1", new Vector3(0.5f, 0f, 0f));
 
         Assert.False(game.Exists("帽子1"));
         Assert.Equal(GameState.Finished, game.State);

@@ -21,7 +21,7 @@ public sealed class Level15Tests
     {
         using var game = new LevelHarness(15, LevelHarness.Chinese);
 
-        game.DropAtLocal("红彤彤", new Vector3(x, y, 0f));
+        game.PlaceAndDropLocal("红彤彤", new Vector3(x, y, 0f));
 
         Assert.Equal(colours ? GameState.Finished : GameState.Playing, game.State);
         Assert.Equal(0, game.HeartsLost);

@@ -72,7 +72,7 @@ public sealed class Level18Tests
         using var game = new LevelHarness(18, LevelHarness.English);
         var start = game.Find("胶带").Transform.LocalPosition;
 
-        game.DropAt("胶带", game.Find("纸").Transform.Position);
+        game.PlaceAndDrop("胶带", game.Find("纸").Transform.Position);
 
         Assert.Equal(start, game.Find("胶带").Transform.LocalPosition);
         Assert.True(game.Exists("洞"));

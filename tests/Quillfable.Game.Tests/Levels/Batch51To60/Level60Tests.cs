@@ -4,7 +4,6 @@ using Quillfable.Engine.Physics;
 using Quillfable.Engine.Rendering;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Flow;
-using Quillfable.Game.Tests.Levels.Batch61To70;
 
 namespace Quillfable.Game.Tests.Levels.Batch51To60;
 
