@@ -1,6 +1,6 @@
+using Quillfable.Engine;
 using Quillfable.Engine.Input;
 using Quillfable.Engine.Physics;
-using Quillfable.Engine;
 
 namespace Quillfable.Game.Tests.Gestures;
 

@@ -1,7 +1,7 @@
-using Quillfable.Engine.Input;
 using Quillfable.Engine;
-using Quillfable.Game.Gestures.Events;
+using Quillfable.Engine.Input;
 using Quillfable.Game.Gestures;
+using Quillfable.Game.Gestures.Events;
 
 namespace Quillfable.Game.Tests.Gestures;
 

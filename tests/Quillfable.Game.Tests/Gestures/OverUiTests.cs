@@ -1,6 +1,6 @@
 using System.Numerics;
-using Quillfable.Engine.UI;
 using Quillfable.Engine;
+using Quillfable.Engine.UI;
 using Quillfable.Game.Gestures;
 using static Quillfable.Game.Tests.Gestures.ActScene;
 

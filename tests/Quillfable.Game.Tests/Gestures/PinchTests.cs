@@ -1,6 +1,6 @@
 using System.Numerics;
-using Quillfable.Engine.Input;
 using Quillfable.Engine;
+using Quillfable.Engine.Input;
 using Quillfable.Game.Gestures;
 using static Quillfable.Game.Tests.Gestures.ActScene;
 
