@@ -1,3 +1,4 @@
+using Quillfable.Game.Tests.Fixtures;
 using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Dialogs;
@@ -15,7 +16,7 @@ public sealed class DialogSnapshotTests
     [InlineData("ChineseSimplified")]
     public void TheDialogsRenderInBothLanguages(string language)
     {
-        using var rig = new DialogSceneRig(coins: 20, videoReady: true, language: language);
+        using var rig = new GameSceneRig(coins: 20, videoReady: true, language: language, rated: false);
 
         rig.TapUi("Canvas/TopBar/HelpBt");
         Snap(rig, $"help_offer_{language}");
@@ -46,13 +47,13 @@ public sealed class DialogSnapshotTests
         Snap(rig, $"continue_{language}");
     }
 
-    private static void CoinStoreOpen(DialogSceneRig rig)
+    private static void CoinStoreOpen(GameSceneRig rig)
     {
         rig.TapUi("Canvas/TopBar/CoinBt");
         Assert.True(rig.IsShown("Canvas/CoinStore"));
     }
 
-    private static void Snap(DialogSceneRig rig, string name)
+    private static void Snap(GameSceneRig rig, string name)
     {
         var frame = ReviewSnapshots.Render(rig.Runner.Runtime);
         ReviewSnapshots.WriteIfAsked(frame, Path.Combine("economy", name + ".png"));

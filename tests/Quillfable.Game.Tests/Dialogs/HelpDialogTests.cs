@@ -1,5 +1,6 @@
 using Quillfable.Engine;
 using Quillfable.Game.Economy;
+using Quillfable.Game.Tests.Fixtures;
 
 namespace Quillfable.Game.Tests.Dialogs;
 
@@ -19,7 +20,7 @@ public sealed class HelpDialogTests
     public void TheOfferFollowsTheBalanceTheVideoAndThePlatform(
         int coins, bool video, string platform, string phrase, bool coinBt, bool videoBt, bool storeBt)
     {
-        using var rig = new DialogSceneRig(coins, video, platform);
+        using var rig = new GameSceneRig(coins: coins, videoReady: video, platform: platform, rated: false);
         rig.TapUi("Canvas/TopBar/HelpBt");
 
         Assert.True(rig.IsShown(Check));
@@ -34,7 +35,7 @@ public sealed class HelpDialogTests
     [Fact]
     public void UsingTwentyCoinsLeavesZeroShowsTheTipAndRevealsTheLevelsHint()
     {
-        using var rig = new DialogSceneRig(coins: 20, videoReady: true);
+        using var rig = new GameSceneRig(coins: 20, videoReady: true, rated: false);
         rig.TapUi("Canvas/TopBar/HelpBt");
 
         rig.TapUi(Check + "/UseCoinBt");
@@ -51,7 +52,7 @@ public sealed class HelpDialogTests
     [Fact]
     public void AWatchedDefaultVideoRevealsTheHintWithoutCoins()
     {
-        using var rig = new DialogSceneRig(coins: 5, videoReady: true);
+        using var rig = new GameSceneRig(coins: 5, videoReady: true, rated: false);
         rig.TapUi("Canvas/TopBar/HelpBt");
 
         rig.TapUi(Check + "/WatchVideoBt");
@@ -66,7 +67,7 @@ public sealed class HelpDialogTests
     [Fact]
     public void AVideoFinishedAfterClosingRevealsNothing()
     {
-        using var rig = new DialogSceneRig(coins: 5, videoReady: true);
+        using var rig = new GameSceneRig(coins: 5, videoReady: true, rated: false);
         rig.TapUi("Canvas/TopBar/HelpBt");
         rig.TapUi("Canvas/HelpPanel/Card/CloseBt");
         Assert.False(rig.IsShown("Canvas/HelpPanel"));
@@ -79,7 +80,7 @@ public sealed class HelpDialogTests
     [Fact]
     public void GetCoinsClosesTheHintAndOpensTheShopWhoseCreditsReachTheCoinButton()
     {
-        using var rig = new DialogSceneRig(coins: 0);
+        using var rig = new GameSceneRig(coins: 0, videoReady: false, rated: false);
         rig.TapUi("Canvas/TopBar/HelpBt");
 
         rig.TapUi(Check + "/BuyCoinsBt");

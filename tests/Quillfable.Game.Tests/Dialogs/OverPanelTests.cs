@@ -1,6 +1,7 @@
 using Quillfable.Engine;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Flow;
+using Quillfable.Game.Tests.Fixtures;
 
 namespace Quillfable.Game.Tests.Dialogs;
 
@@ -75,16 +76,16 @@ public sealed class OverPanelTests
         Assert.True(rig.IsShown("Canvas/OverPanel"));
     }
 
-    private static DialogSceneRig OpenContinue(int coins, bool video, string platform = "Desktop")
+    private static GameSceneRig OpenContinue(int coins, bool video, string platform = "Desktop")
     {
-        var rig = new DialogSceneRig(coins, video, platform);
+        var rig = new GameSceneRig(coins: coins, videoReady: video, platform: platform, rated: false);
         rig.LoseTheLevel();
         Assert.True(rig.IsShown("Canvas/OverPanel"));
         rig.TapUi("Canvas/OverPanel/Card/ContinueBt");
         return rig;
     }
 
-    private static void AssertRestarted(DialogSceneRig rig)
+    private static void AssertRestarted(GameSceneRig rig)
     {
         Assert.False(rig.IsShown("Canvas/OverPanel"));
         Assert.False(rig.At(Continue).ActiveSelf);

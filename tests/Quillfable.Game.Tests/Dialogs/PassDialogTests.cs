@@ -1,5 +1,6 @@
 using Quillfable.Game.Economy;
 using Quillfable.Game.Flow;
+using Quillfable.Game.Tests.Fixtures;
 
 namespace Quillfable.Game.Tests.Dialogs;
 
@@ -13,7 +14,7 @@ public sealed class PassDialogTests
     [InlineData(19, false)]
     public void ThePageFollowsTheBalance(int coins, bool useCoinPage)
     {
-        using var rig = new DialogSceneRig(coins);
+        using var rig = new GameSceneRig(coins: coins, videoReady: false, rated: false);
         OpenFromPause(rig);
 
         Assert.Equal(useCoinPage, rig.IsShown(Pass + "/Card/UseCoinPanel"));
@@ -23,7 +24,7 @@ public sealed class PassDialogTests
     [Fact]
     public void SkippingForTwentyCoinsMovesToTheNextLevel()
     {
-        using var rig = new DialogSceneRig(coins: 30);
+        using var rig = new GameSceneRig(coins: 30, videoReady: false, rated: false);
         OpenFromPause(rig);
 
         rig.TapUi(Pass + "/Card/UseCoinPanel/UseCoinBt");
@@ -38,7 +39,7 @@ public sealed class PassDialogTests
     [Fact]
     public void SkippingTheLastLevelCostsNothingAndShowsComingSoon()
     {
-        using var rig = new DialogSceneRig(coins: 20, levelIndex: GameConstans.game_level_list_en.Count - 1);
+        using var rig = new GameSceneRig(coins: 20, levelIndex: GameConstans.game_level_list_en.Count - 1, videoReady: false, rated: false);
         OpenFromPause(rig);
 
         rig.TapUi(Pass + "/Card/UseCoinPanel/UseCoinBt");
@@ -51,7 +52,7 @@ public sealed class PassDialogTests
     [Fact]
     public void TheOverPanelsPassButtonOpensItsPassDialogAndCloseHidesIt()
     {
-        using var rig = new DialogSceneRig(coins: 19);
+        using var rig = new GameSceneRig(coins: 19, videoReady: false, rated: false);
         rig.LoseTheLevel();
         rig.TapUi("Canvas/OverPanel/Card/PassBt");
         Assert.True(rig.IsShown("Canvas/OverPanel/AskPassPanel/Card/NoMoreCoinPanel"));
@@ -62,7 +63,7 @@ public sealed class PassDialogTests
         Assert.Equal(19, CoinStore.getCoinCount());
     }
 
-    private static void OpenFromPause(DialogSceneRig rig)
+    private static void OpenFromPause(GameSceneRig rig)
     {
         rig.TapUi("Canvas/TopBar/PauseBt");
         rig.TapUi("Canvas/PausePanel/Card/SkipBt");

@@ -12,15 +12,18 @@ namespace Quillfable.Game.Tests.Fixtures;
 
 /// <summary>
 /// "GameScene" running headless on a <see cref="TestContentRoot"/>, with the process-wide sound
-/// player and platform facade the bootstrap would create. Saved values are written before the scene
-/// loads, as a previous run would have left them.
+/// player and platform facade the bootstrap would create, answering through <see cref="Utils"/>.
+/// Saved values (and a starting balance or level index) are written before the scene loads, as a
+/// previous run would have left them; the running platform and the video readiness may be chosen.
+/// Unless <c>rated</c> is false the player has already answered the rating request.
 /// </summary>
-public sealed class GameSceneRig : IDisposable
+internal sealed class GameSceneRig : IDisposable
 {
     private readonly TestContentRoot _content;
 
     public GameSceneRig(string language = "English", int width = 750, int height = 1334,
-        IReadOnlyDictionary<string, int>? saved = null, IEnumerable<int>? missingLevels = null)
+        IReadOnlyDictionary<string, int>? saved = null, IEnumerable<int>? missingLevels = null,
+        int? coins = null, bool? videoReady = null, string platform = "Desktop", int? levelIndex = null, bool rated = true)
     {
         _content = new TestContentRoot(missingLevels);
         try
@@ -31,19 +34,25 @@ public sealed class GameSceneRig : IDisposable
                 Language = language,
                 ScreenWidth = width,
                 ScreenHeight = height,
+                Platform = platform,
             });
             SoundBank.RegisterAll(Runtime.Audio);
             // The rating request would cover the finished panel after the first levels; these rigs test
             // the level flow, so the player has already answered it unless a test says otherwise.
-            MyPlayerPrefs.SetInt(Quillfable.Game.Rating.RequestRateLogic.KEY_HAS_RATED, 1);
+            if (rated) MyPlayerPrefs.SetInt(Quillfable.Game.Rating.RequestRateLogic.KEY_HAS_RATED, 1);
             foreach (var (key, value) in saved ?? new Dictionary<string, int>()) MyPlayerPrefs.SetInt(key, value);
+            if (coins is { } balance) Quillfable.Game.Economy.CoinStore.setCoinCount(balance);
+            if (levelIndex is { } index)
+                MyPlayerPrefs.SetInt(language == GameConstans.language_cn ? GameConstans.KEY_CURRENT_LEVEL_CN : GameConstans.KEY_CURRENT_LEVEL_EN, index);
 
             var globals = new GameObject("Globals");
             GameObject.DontDestroyOnLoad(globals);
             var player = globals.AddComponent<AudioManager>();
             player.soundSource = globals.AddComponent<AudioSource>();
             player.clickSound = Runtime.Audio.Find(SoundBank.Click);
-            globals.AddComponent<CrossPlatform>();
+            Facade = globals.AddComponent<CrossPlatform>();
+            Utils.VideoReady = videoReady;
+            Facade.utils = Utils;
 
             // Strict first, so a broken scene fails the test with the loader's message rather than an empty scene.
             Runtime.Content.Load("Scenes/" + GameConstans.SCENE_GAME);
@@ -72,6 +81,11 @@ public sealed class GameSceneRig : IDisposable
     }
 
     public HeadlessRunner Runner { get; }
+
+    /// <summary>What the facade asked of the host; adverts and videos go on to the default utilities.</summary>
+    public RecordingPlatform Utils { get; } = new() { PassAdvertsOn = true };
+
+    public CrossPlatform Facade { get; }
 
     public Runtime Runtime => Runner.Runtime;
 
@@ -102,6 +116,8 @@ public sealed class GameSceneRig : IDisposable
 
     public bool IsShown(string path) => At(path).ActiveInHierarchy;
 
+    public string TextAt(string path) => At(path).GetComponent<Quillfable.Engine.UI.Text>()!.text;
+
     /// <summary>Taps the middle of a user-interface object through the touch service, as a player would.</summary>
     public void TapUi(string path)
     {
@@ -114,6 +130,13 @@ public sealed class GameSceneRig : IDisposable
 
     /// <summary>Taps an object of the current level by name.</summary>
     public void TapLevelObject(string name) => Runner.TapWorld(Runner.Find(name).Transform.Position);
+
+    /// <summary>Loses all five hearts on the fixture level and waits for the over panel.</summary>
+    public void LoseTheLevel()
+    {
+        for (int i = 0; i < 3; i++) Runner.TapWorld(Runner.Find("大错").Transform.Position);
+        Runner.StepSeconds(1.1f);
+    }
 
     public void Dispose() => _content.Dispose();
 }

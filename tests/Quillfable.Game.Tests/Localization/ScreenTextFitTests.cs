@@ -5,6 +5,7 @@ using Quillfable.Engine.UI;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Rating;
 using Quillfable.Game.Tests.Dialogs;
+using Quillfable.Game.Tests.Fixtures;
 using Quillfable.Game.Tests.StartScreen;
 using Quillfable.Testing;
 
@@ -37,7 +38,7 @@ public sealed class ScreenTextFitTests
         Check("start");
         ShowAdverts(Check);
 
-        using (var rig = new DialogSceneRig(coins: 20, videoReady: true, language: language, width: Width, height: Height))
+        using (var rig = new GameSceneRig(coins: 20, videoReady: true, language: language, width: Width, height: Height, rated: false))
         {
             Check("level");
             rig.TapUi("Canvas/TopBar/HelpBt");
@@ -115,7 +116,7 @@ public sealed class ScreenTextFitTests
     }
 
     /// <summary>The catalogue levels' texts of one member in the language, chosen as the game chooses them.</summary>
-    private static IEnumerable<(string Level, string Text)> LevelTexts(DialogSceneRig rig, string language, string key)
+    private static IEnumerable<(string Level, string Text)> LevelTexts(GameSceneRig rig, string language, string key)
     {
         foreach (var text in PlayerTexts.All().Where(t => t.Key == key && t.File.StartsWith("Levels/", StringComparison.Ordinal)))
             yield return (Path.GetFileNameWithoutExtension(text.File), rig.Runner.Runtime.Localization.Resolve(text.ByLanguage, language, text.Where));
