@@ -1,6 +1,10 @@
 using Quillfable.Desktop.CommandLine;
 using Quillfable.Desktop.Hosting;
+using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Services;
+
+using (var self = System.Diagnostics.Process.GetCurrentProcess())
+    StartupPhases.Began((DateTime.Now - self.StartTime).TotalMilliseconds);
 
 var parsed = CommandLineParser.Parse(args, Environment.GetEnvironmentVariable);
 if (parsed.HelpRequested)

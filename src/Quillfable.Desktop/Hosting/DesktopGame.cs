@@ -5,6 +5,7 @@ using Quillfable.Desktop.Audio;
 using Quillfable.Desktop.CommandLine;
 using Quillfable.Desktop.Input;
 using Quillfable.Desktop.Rendering;
+using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
 using Quillfable.Game.Util;
@@ -42,9 +43,11 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private double _accumulator = FrameSeconds;
     private bool _finished;
     private bool _saved;
+    private readonly long _constructed;
 
     public DesktopGame(HostOptions options, Task<EngineSession> starting)
     {
+        _constructed = System.Diagnostics.Stopwatch.GetTimestamp();
         _starting = starting;
         _options = options;
         _graphics = new GraphicsDeviceManager(this)
@@ -71,13 +74,17 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
+        StartupPhases.Add("window and graphics device", System.Diagnostics.Stopwatch.GetElapsedTime(_constructed).TotalMilliseconds);
         base.Initialize();
         var (width, height) = BackBufferSize();
-        _session = _starting.GetAwaiter().GetResult();
+        using (StartupPhases.Measure("waiting for the engine")) _session = _starting.GetAwaiter().GetResult();
         _session.Runtime.Screen.Resize(width, height);
         _session.Runtime.Screen.Dpi = DisplayDpi.Query();
-        _sound = new SoundPlayer(_session.Runtime.Audio);
-        _sound.Prepare(SoundBank.Create().Select(c => _session.Runtime.Audio.Find(c.Name)).OfType<AudioClip>());
+        using (StartupPhases.Measure("sound device"))
+        {
+            _sound = new SoundPlayer(_session.Runtime.Audio);
+            _sound.Prepare(SoundBank.Create().Select(c => _session.Runtime.Audio.Find(c.Name)).OfType<AudioClip>());
+        }
         Window.ClientSizeChanged += OnClientSizeChanged;
         Window.TextInput += OnTextInput;
         Window.KeyDown += OnKeyDown;
@@ -97,6 +104,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         PaceRedraws();
         var session = Session;
+        session.Stats.BeginRedraw();
         var keys = Keyboard.GetState();
 
         _accumulator = Math.Min(_accumulator + gameTime.ElapsedGameTime.TotalSeconds, MaxCatchUpSeconds);
@@ -179,6 +187,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         session.Stats.RecordDraw(_drawTimer.Elapsed.TotalMilliseconds);
 
         base.Draw(gameTime);
+        session.Stats.EndRedraw(_textures.Bytes);
 
         if (session.FrameCount >= 1) session.Stats.MarkFirstFrame();
         if (_finished)

@@ -3,6 +3,7 @@ using System.Numerics;
 using Quillfable.Desktop.CommandLine;
 using Quillfable.Desktop.Demo;
 using Quillfable.Engine;
+using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Input;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
@@ -35,6 +36,8 @@ public sealed class EngineSession
 
     public static EngineSession Start(HostOptions options, int screenWidth, int screenHeight, float dpi)
     {
+        using var timed = StartupPhases.Measure("engine start");
+        var services = StartupPhases.Measure("runtime services and phrase table");
         var runtime = Runtime.Start(new RuntimeOptions
         {
             DataDirectory = options.DataDirectory,
@@ -45,6 +48,7 @@ public sealed class EngineSession
             RandomSeed = options.Seed,
         });
         SoundBank.RegisterAll(runtime.Audio);
+        services.Dispose();
         // Scene templates name the game's components; make sure its assembly is loaded first.
         _ = Quillfable.Game.GameModule.Assembly;
         // Art is rasterised for the screen it starts on (1 at the 750×1334 design size).
@@ -52,7 +56,7 @@ public sealed class EngineSession
 
         var scene = options.Scene ?? DefaultScene(runtime);
         if (scene == DemoScene.Name) DemoScene.Build(runtime);
-        else runtime.Scenes.LoadSceneNow(scene);
+        else using (StartupPhases.Measure("first scene copy")) runtime.Scenes.LoadSceneNow(scene);
         var session = new EngineSession(runtime, scene);
         if (options.Autoplay)
             session.Bot = new AutoplayBot(runtime, AutoplayOptionsFor(options), line => Console.Out.WriteLine(line));
@@ -71,7 +75,7 @@ public sealed class EngineSession
         Task.Run(() =>
         {
             var session = Start(options, screenWidth, screenHeight, dpi);
-            DrawListBuilder.Build(session.Runtime, session.DrawList);
+            using (StartupPhases.Measure("first draw list")) DrawListBuilder.Build(session.Runtime, session.DrawList);
             return session;
         });
 

@@ -1,3 +1,4 @@
+using Quillfable.Engine.Diagnostics;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 using Svg.Skia;
@@ -15,9 +16,9 @@ public static class LibraryWarmUp
 {
     public static void Begin(string contentRoot)
     {
-        _ = Task.Run(() => Guarded(() => ReadYaml(contentRoot)));
-        _ = Task.Run(() => Guarded(() => DrawSvg(contentRoot)));
-        _ = Task.Run(() => Guarded(ShapeText));
+        _ = Task.Run(() => Guarded("warm-up yaml", () => ReadYaml(contentRoot)));
+        _ = Task.Run(() => Guarded("warm-up svg", () => DrawSvg(contentRoot)));
+        _ = Task.Run(() => Guarded("warm-up fonts", ShapeText));
     }
 
     private static void ReadYaml(string contentRoot)
@@ -46,8 +47,9 @@ public static class LibraryWarmUp
     }
 
     // A warm-up that fails costs nothing but the time it saves: the engine reports real problems itself.
-    private static void Guarded(Action warm)
+    private static void Guarded(string phase, Action warm)
     {
+        using var timed = StartupPhases.Measure(phase);
         try { warm(); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or DllNotFoundException or TypeInitializationException) { }
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Services;
 using SkiaSharp;
 using Svg.Skia;
@@ -27,6 +28,17 @@ public static class ArtLibrary
     {
         get => _rasterScale;
         set => _rasterScale = value > 0 && float.IsFinite(value) ? value : 1f;
+    }
+
+    /// <summary>Rasterised SVG sprites kept, and the bytes of their pixels (diagnostics).</summary>
+    public static int CachedCount
+    {
+        get { lock (Gate) return SvgCache.Count; }
+    }
+
+    public static long CachedBytes
+    {
+        get { lock (Gate) return SvgCache.Values.Sum(s => s is null ? 0L : 4L * s.Texture.Width * s.Texture.Height); }
     }
 
     /// <summary>The SVG file at <paramref name="fullPath"/> as a sprite at <paramref name="pixelsPerUnit"/>; null when it cannot be read.</summary>
@@ -59,6 +71,8 @@ public static class ArtLibrary
         }
         try
         {
+            FrameNotes.Note("svg");
+            using var timed = StartupPhases.Measure("svg rasterising");
             using var svg = new SKSvg();
             var picture = svg.Load(fullPath);
             if (picture is null)

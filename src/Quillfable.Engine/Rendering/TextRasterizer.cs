@@ -1,3 +1,4 @@
+using Quillfable.Engine.Diagnostics;
 using SkiaSharp;
 
 namespace Quillfable.Engine.Rendering;
@@ -20,6 +21,17 @@ public static class TextRasterizer
     /// <summary>Textures made so far (tests and diagnostics watch cache hits through it).</summary>
     public static int RasterisedCount { get; private set; }
 
+    /// <summary>Text textures kept, and the bytes of their pixels (diagnostics).</summary>
+    public static int CachedCount
+    {
+        get { lock (Gate) return Cache.Count; }
+    }
+
+    public static long CachedBytes
+    {
+        get { lock (Gate) return Cache.Values.Sum(t => 4L * t.Width * t.Height); }
+    }
+
     public static Texture2D Render(string text, TextStyle style) => Render(text, style, 1f);
 
     /// <summary>As <see cref="Render(string, TextStyle)"/> with every pixel measure multiplied by <paramref name="scale"/>.</summary>
@@ -41,6 +53,8 @@ public static class TextRasterizer
 
     private static Texture2D Rasterise(string text, TextStyle style, float scale)
     {
+        FrameNotes.Note("text");
+        using var timed = StartupPhases.Measure("text shaping and rasterising");
         var fonts = new List<SKFont>();
         try
         {
