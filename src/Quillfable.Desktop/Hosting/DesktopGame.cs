@@ -13,16 +13,16 @@ using Quillfable.Game.Util;
 namespace Quillfable.Desktop.Hosting;
 
 /// <summary>
-/// The window. Engine frames run at a fixed 60 Hz from a time accumulator, independent of how often
-/// the display redraws; each redraw shows the latest frame's draw list plus the host's overlays.
+/// The window. Engine frames run at a fixed 60 Hz from a time accumulator; the window redraws only
+/// when a new engine frame has run, and between them it sleeps. When drawing is slow, at most two
+/// frames run per redraw and the rest of the time is dropped: the game slows down evenly instead of
+/// running a burst of catch-up frames. Each redraw shows the latest frame's draw list plus the host's overlays.
 /// </summary>
 public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 {
     private const double FrameSeconds = 1.0 / 60.0;
-    // After a stall (window dragged, debugger) run at most this much game time at once.
-    private const double MaxCatchUpSeconds = 0.25;
-    // Where the swap does not wait for the display (no vsync, virtual screens) redraws are capped here.
-    private const double MinRedrawSeconds = 1.0 / 144.0;
+    // Engine frames one redraw may run; time beyond them (slow drawing, a stall) is dropped.
+    private const int MaxFramesPerRedraw = 2;
 
     private readonly HostOptions _options;
     private readonly GraphicsDeviceManager _graphics;
@@ -30,7 +30,10 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly MouseFingers _mouse = new();
     private readonly List<DrawItem> _overlay = new();
     private readonly System.Diagnostics.Stopwatch _drawTimer = new();
-    private readonly System.Diagnostics.Stopwatch _sinceDraw = System.Diagnostics.Stopwatch.StartNew();
+    private readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
+    private double _lastUpdate;
+    private bool _drawnOnce;
+    private readonly UnchangedFrame _unchanged = new();
 
     private readonly Task<EngineSession> _starting;
     private EngineSession? _session;
@@ -107,7 +110,11 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         session.Stats.BeginRedraw();
         var keys = Keyboard.GetState();
 
-        _accumulator = Math.Min(_accumulator + gameTime.ElapsedGameTime.TotalSeconds, MaxCatchUpSeconds);
+        double now = _clock.Elapsed.TotalSeconds;
+        // Until the first redraw exactly one engine frame runs (none when the engine ran it aside).
+        _accumulator = _drawnOnce ? _accumulator + now - _lastUpdate : session.FrameCount == 0 ? FrameSeconds : 0;
+        _lastUpdate = now;
+        int ran = 0;
         var mouse = Mouse.GetState();
         bool ctrl = keys.IsKeyDown(Keys.LeftControl) || keys.IsKeyDown(Keys.RightControl);
         var motionKeys = new MotionKeys(
@@ -115,8 +122,9 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             Up: keys.IsKeyDown(Keys.Up), Down: keys.IsKeyDown(Keys.Down),
             Shake: keys.IsKeyDown(Keys.Space), UpsideDown: keys.IsKeyDown(Keys.F), FaceDown: keys.IsKeyDown(Keys.B));
 
-        while (_accumulator >= FrameSeconds && !_finished)
+        while (_accumulator >= FrameSeconds && !_finished && ran < MaxFramesPerRedraw)
         {
+            ran++;
             _accumulator -= FrameSeconds;
             if (session.Bot is { } bot)
             {
@@ -131,13 +139,24 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             if (_options.Frames is { } limit && session.FrameCount >= limit) _finished = true;
         }
 
+        if (_accumulator >= FrameSeconds)
+        {
+            session.Stats.DropFrames((int)(_accumulator / FrameSeconds));
+            _accumulator %= FrameSeconds;
+        }
+        // Nothing new to show: no redraw (the loop comes back to the wait below).
+        if (_drawnOnce && !_finished && (ran == 0 || _unchanged.SameAsShown(session.DrawList, OverlayState()))) SuppressDraw();
         base.Update(gameTime);
     }
 
+    private object OverlayState() => (_motion.Pose, _motion.Shaking, _controls?.Visible);
+
+    /// <summary>Sleeps until the next engine frame is due; the first frame is not kept waiting.</summary>
     private void PaceRedraws()
     {
-        double sinceDraw = _sinceDraw.Elapsed.TotalSeconds;
-        if (sinceDraw < MinRedrawSeconds) Thread.Sleep(TimeSpan.FromSeconds(MinRedrawSeconds - sinceDraw));
+        if (!_drawnOnce) return;
+        double wait = FrameSeconds - _accumulator - (_clock.Elapsed.TotalSeconds - _lastUpdate);
+        if (wait > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(wait));
     }
 
     // Commands come from key events rather than polled state, so a tap shorter than a frame still
@@ -168,7 +187,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         var session = Session;
         _drawTimer.Restart();
-        _sinceDraw.Restart();
+        _drawnOnce = true;
+        _unchanged.Shown(session.DrawList, OverlayState());
         var list = session.DrawList;
         var clear = list.ClearColor;
         GraphicsDevice.Clear(new Microsoft.Xna.Framework.Color(clear.R, clear.G, clear.B, 1f));

@@ -31,6 +31,11 @@ public sealed class FrameStats
     public long GpuTextureBytes { get; private set; }
     public long PeakGpuTextureBytes { get; private set; }
 
+    /// <summary>Engine frames' worth of time the window dropped rather than run in a burst.</summary>
+    public int DroppedFrames { get; private set; }
+
+    public void DropFrames(int frames) => DroppedFrames += frames;
+
     public void BeginRedraw()
     {
         _stepsAtRedraw = _update.Count;
@@ -99,6 +104,7 @@ public sealed class FrameStats
                 _draw.Count, Percentile(_draw, 0.5), Percentile(_draw, 0.99), seconds > 0 ? (_update.Count - 1) / seconds : 0));
         }
         Redraws.Write(output);
+        if (_draw.Count > 0) output.WriteLine(string.Format(c, "stats: {0} engine frames of time dropped after slow redraws", DroppedFrames));
         if (_firstFrameWall != 0)
         {
             using var self = Process.GetCurrentProcess();
