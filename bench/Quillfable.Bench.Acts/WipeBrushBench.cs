@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Quillfable.Engine;
-using Quillfable.Engine.Headless;
+using Quillfable.Testing;
 using Quillfable.Engine.Input;
 using Quillfable.Engine.Rendering;
 using Quillfable.Game.Acts;

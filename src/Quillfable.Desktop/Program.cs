@@ -19,7 +19,8 @@ if (parsed.Options is not { } options)
     return 2;
 }
 
-Log.Sink = Console.Error.WriteLine;
+using var hostLog = new HostLog(options.DataDirectory, options.Verbose, Console.Error);
+Log.Sink = hostLog.Write;
 var crash = new CrashReporter(options.DataDirectory);
 AppDomain.CurrentDomain.UnhandledException += (_, e) => crash.Report(e.ExceptionObject);
 

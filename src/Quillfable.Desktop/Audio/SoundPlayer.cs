@@ -62,7 +62,7 @@ public sealed class SoundPlayer : IDisposable
         {
             // NoAudioHardwareException, or the audio library failing to start at all.
             _silent = true;
-            Log.Write($"No usable sound device ({e.GetType().Name}: {e.Message}); running silent");
+            Log.Error($"No usable sound device ({e.GetType().Name}: {e.Message}); running silent");
         }
     }
 

@@ -18,6 +18,7 @@ public static class CommandLineParser
           --frames N          stop after N frames
           --screenshot FILE   write the last frame as a PNG
           --stats             print start-up time, frame cost and memory at exit
+          --verbose           print every log line on the console, not only errors
           --seed N            seed of the random numbers
           --scene NAME        first scene (default StartScene)
           --autoplay          let the built-in player solve the levels
@@ -30,7 +31,7 @@ public static class CommandLineParser
         string? language = null, dataDirectory = null, screenshot = null, scene = null;
         int width = HostOptions.DefaultWindowWidth, height = HostOptions.DefaultWindowHeight;
         int? frames = null, seed = null;
-        bool headless = false, stats = false, autoplay = false;
+        bool headless = false, stats = false, autoplay = false, verbose = false;
         LevelRange? levels = null;
 
         for (int i = 0; i < args.Count; i++)
@@ -95,6 +96,9 @@ public static class CommandLineParser
                 case "--stats":
                     stats = IsSwitch();
                     break;
+                case "--verbose":
+                    verbose = IsSwitch();
+                    break;
                 case "--seed":
                     if (TakeValue() is { } s)
                     {
@@ -139,6 +143,7 @@ public static class CommandLineParser
             Frames = frames,
             Screenshot = screenshot,
             Stats = stats,
+            Verbose = verbose,
             Seed = seed,
             Scene = scene,
             Autoplay = autoplay,

@@ -17,9 +17,12 @@ public sealed record HostOptions
 
     public string? Screenshot { get; init; }
     public bool Stats { get; init; }
+
+    /// <summary>Every log line on the console, not only errors (the log file has them all anyway).</summary>
+    public bool Verbose { get; init; }
     public int? Seed { get; init; }
 
-    /// <summary>The first scene; null lets the host pick the start screen (or the demo while there is none).</summary>
+    /// <summary>The first scene; null starts on the start screen.</summary>
     public string? Scene { get; init; }
 
     public bool Autoplay { get; init; }

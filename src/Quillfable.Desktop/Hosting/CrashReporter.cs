@@ -39,10 +39,10 @@ public sealed class CrashReporter(string dataDirectory)
             Console.Error.WriteLine($"Quillfable crashed and could not write {FilePath}: {e.Message}{Environment.NewLine}{exception}");
         }
 
-        if (!Runtime.IsStarted) return;
+        if (Runtime.CurrentOrNull is not { } runtime) return;
         try
         {
-            Runtime.Current.Store.Save();
+            runtime.Store.Save();
         }
         catch (Exception e)
         {

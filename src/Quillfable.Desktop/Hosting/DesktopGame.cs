@@ -6,6 +6,8 @@ using Quillfable.Desktop.CommandLine;
 using Quillfable.Desktop.Input;
 using Quillfable.Desktop.Rendering;
 using Quillfable.Engine.Diagnostics;
+using Quillfable.Desktop.Shell;
+using Quillfable.Game.Platform;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
 using Quillfable.Game.Util;
@@ -42,6 +44,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private QuadRenderer? _renderer;
     private PoseIcon? _poseIcon;
     private ControlsCard? _controls;
+    private readonly CopiedNote _copied = new();
     private readonly HashSet<Keys> _keysHeld = new();
     private double _accumulator = FrameSeconds;
     private bool _finished;
@@ -81,6 +84,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         base.Initialize();
         var (width, height) = BackBufferSize();
         using (StartupPhases.Measure("waiting for the engine")) _session = _starting.GetAwaiter().GetResult();
+        // Started on a worker thread; from here on the engine lives on the window's thread.
+        _session.Runtime.MakeCurrent();
         _session.Runtime.Screen.Resize(width, height);
         _session.Runtime.Screen.Dpi = DisplayDpi.Query();
         using (StartupPhases.Measure("sound device"))
@@ -93,6 +98,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         Window.KeyDown += OnKeyDown;
         Window.KeyUp += OnKeyUp;
         Exiting += (_, _) => SaveOnce();
+        // Share and Rate reach the clipboard and the browser only while the window runs.
+        DesktopShell.Current = new WindowShell(_copied);
     }
 
     protected override void LoadContent()
@@ -115,6 +122,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _accumulator = _drawnOnce ? _accumulator + now - _lastUpdate : session.FrameCount == 0 ? FrameSeconds : 0;
         _lastUpdate = now;
         int ran = 0;
+        _copied.Advance(gameTime.ElapsedGameTime.TotalSeconds);
         var mouse = Mouse.GetState();
         bool ctrl = keys.IsKeyDown(Keys.LeftControl) || keys.IsKeyDown(Keys.RightControl);
         var motionKeys = new MotionKeys(
@@ -145,7 +153,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             _accumulator %= FrameSeconds;
         }
         // Nothing new to show: no redraw (the loop comes back to the wait below).
-        if (_drawnOnce && !_finished && (ran == 0 || _unchanged.SameAsShown(session.DrawList, OverlayState()))) SuppressDraw();
+        if (_drawnOnce && !_finished && (ran == 0 || (!_copied.Visible && _unchanged.SameAsShown(session.DrawList, OverlayState())))) SuppressDraw();
         base.Update(gameTime);
     }
 
@@ -198,6 +206,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         float uiScale = Math.Clamp(Math.Min(width / 450f, height / 800f), 0.75f, 2.5f);
         _poseIcon!.Append(_overlay, _motion.Pose, _motion.Shaking, width, height, uiScale);
         _controls!.Append(_overlay, width, height, uiScale);
+        _copied.Append(_overlay, session.Runtime, width, height, uiScale);
 
         _renderer!.Begin(width, height);
         _renderer.Draw(list.Items);

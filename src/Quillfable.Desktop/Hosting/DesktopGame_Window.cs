@@ -90,7 +90,7 @@ public sealed partial class DesktopGame
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Write($"Screenshot {path} could not be written: {e.Message}");
+            Log.Error($"Screenshot {path} could not be written: {e.Message}");
         }
     }
 }

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
 using Quillfable.Desktop.CommandLine;
-using Quillfable.Desktop.Demo;
 using Quillfable.Engine;
 using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Input;
@@ -52,11 +51,10 @@ public sealed class EngineSession
         // Scene templates name the game's components; make sure its assembly is loaded first.
         _ = Quillfable.Game.GameModule.Assembly;
         // Art is rasterised for the screen it starts on (1 at the 750×1334 design size).
-        ArtLibrary.RasterScale = Math.Clamp(screenHeight / 1334f, 0.5f, 3f);
+        runtime.RasterScale = Math.Clamp(screenHeight / 1334f, 0.5f, 3f);
 
-        var scene = options.Scene ?? DefaultScene(runtime);
-        if (scene == DemoScene.Name) DemoScene.Build(runtime);
-        else using (StartupPhases.Measure("first scene copy")) runtime.Scenes.LoadSceneNow(scene);
+        var scene = options.Scene ?? StartSceneName;
+        using (StartupPhases.Measure("first scene copy")) runtime.Scenes.LoadSceneNow(scene);
         var session = new EngineSession(runtime, scene);
         if (options.Autoplay)
             session.Bot = new AutoplayBot(runtime, AutoplayOptionsFor(options), line => Console.Out.WriteLine(line));
@@ -78,10 +76,6 @@ public sealed class EngineSession
             using (StartupPhases.Measure("first draw list")) DrawListBuilder.Build(session.Runtime, session.DrawList);
             return session;
         });
-
-    /// <summary>The start screen once the game's scenes exist; until then the host's own demo.</summary>
-    public static string DefaultScene(Runtime runtime) =>
-        File.Exists(Path.Combine(runtime.Content.Root, "Scenes", StartSceneName + ".yaml")) ? StartSceneName : DemoScene.Name;
 
     /// <summary>The --stats report, headed by what the session ran.</summary>
     public void WriteStats(TextWriter output, bool? soundOn)

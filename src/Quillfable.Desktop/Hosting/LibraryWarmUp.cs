@@ -1,4 +1,5 @@
 using Quillfable.Engine.Diagnostics;
+using Quillfable.Engine.Rendering;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 using Svg.Skia;
@@ -7,7 +8,7 @@ using YamlDotNet.RepresentationModel;
 namespace Quillfable.Desktop.Hosting;
 
 /// <summary>
-/// Start-up is mostly first use: loading the native drawing libraries, reading the font configuration
+/// Start-up is mostly first use: loading the native drawing libraries, opening the bundled fonts
 /// and compiling the template reader. Each of these is touched once on its own worker thread while the
 /// window opens, so the engine's start pays for them side by side instead of one after another. Nothing
 /// here touches the engine; the results are thrown away.
@@ -18,7 +19,7 @@ public static class LibraryWarmUp
     {
         _ = Task.Run(() => Guarded("warm-up yaml", () => ReadYaml(contentRoot)));
         _ = Task.Run(() => Guarded("warm-up svg", () => DrawSvg(contentRoot)));
-        _ = Task.Run(() => Guarded("warm-up fonts", ShapeText));
+        _ = Task.Run(() => Guarded("warm-up fonts", () => ShapeText(contentRoot)));
     }
 
     private static void ReadYaml(string contentRoot)
@@ -37,10 +38,10 @@ public static class LibraryWarmUp
         surface.Canvas.DrawPicture(picture);
     }
 
-    private static void ShapeText()
+    private static void ShapeText(string contentRoot)
     {
-        using var face = SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold) ?? SKTypeface.Default;
-        using var cjk = SKFontManager.Default.MatchCharacter(null, SKFontStyleWeight.Bold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, ["zh-CN"], '开');
+        using var face = SKTypeface.FromFile(Path.Combine(contentRoot, BundledFonts.FolderName, "NotoSans-Bold.ttf"));
+        if (face is null) return;
         using var shaper = new SKShaper(face);
         using var font = new SKFont(face, 40);
         shaper.Shape("Play", font);

@@ -12,17 +12,21 @@ namespace Quillfable.Engine;
 /// this order: start pending behaviours → input and touch notifications → physics → every-frame
 /// updates → sequences and delayed calls → tweens → after-all-updates → end of frame (end-of-frame
 /// sequences, destroys, scene switch, store flush).
+/// <para>
+/// A runtime owns all state of its run. <see cref="Current"/> is the runtime of the calling logical
+/// flow: the thread that started it and the tasks that thread starts afterwards. It is never made on
+/// demand; a host that starts the engine on one thread and steps it on another hands it over with
+/// <see cref="MakeCurrent"/>.
+/// </para>
 /// </summary>
 public sealed class Runtime
 {
-    private static Runtime? _current;
-
-    static Runtime() => ProcessState.Register(() => _current = null);
+    private static readonly AsyncLocal<Runtime?> CurrentOfFlow = new();
 
     private Runtime(RuntimeOptions options)
     {
         Options = options;
-        _current = this;
+        CurrentOfFlow.Value = this;
         Screen = new ScreenInfo(options.ScreenWidth, options.ScreenHeight, options.Dpi);
         Platform = new PlatformInfo(options.Platform);
         Random = new RandomSource(options.RandomSeed);
@@ -32,19 +36,41 @@ public sealed class Runtime
         Localization.LoadPhraseTable(Content);
     }
 
-    /// <summary>The running engine; a default one (content of the repository, English) if none was started.</summary>
-    public static Runtime Current => _current ?? Start(new RuntimeOptions());
+    /// <summary>The runtime of this flow; throws when none was started or handed over to it.</summary>
+    public static Runtime Current => CurrentOfFlow.Value ?? throw new InvalidOperationException(
+        "No engine runtime on this thread: start one with Runtime.Start, or hand one over with MakeCurrent.");
 
-    public static bool IsStarted => _current is not null;
+    /// <summary>The runtime of this flow, or null.</summary>
+    public static Runtime? CurrentOrNull => CurrentOfFlow.Value;
 
-    /// <summary>Forgets all process-wide state and starts a fresh engine.</summary>
-    public static Runtime Start(RuntimeOptions options)
-    {
-        ProcessState.ResetAll();
-        return new Runtime(options);
-    }
+    public static bool IsStarted => CurrentOfFlow.Value is not null;
+
+    /// <summary>Starts a fresh engine with state of its own and makes it this flow's current one.</summary>
+    public static Runtime Start(RuntimeOptions options) => new(options);
+
+    /// <summary>Makes this runtime the current one of the calling flow (a host's hand-over between threads).</summary>
+    public void MakeCurrent() => CurrentOfFlow.Value = this;
 
     public RuntimeOptions Options { get; }
+
+    /// <summary>The recent log lines of this run.</summary>
+    public RuntimeLog Log { get; } = new();
+
+    /// <summary>Per-run objects of the layers above the engine (singletons, counters, caches of one run).</summary>
+    public RuntimeServices Services { get; } = new();
+
+    /// <summary>Pixel density factor of art and text rasterised for this run (1 at the 750×1334 design size).</summary>
+    public float RasterScale
+    {
+        get => _rasterScale;
+        set => _rasterScale = value > 0 && float.IsFinite(value) ? value : 1f;
+    }
+
+    private float _rasterScale = 1f;
+
+    /// <summary>The enabled cameras of this run, in the order they were enabled.</summary>
+    internal List<Rendering.Camera> LiveCameras { get; } = new();
+
     public Clock Clock { get; } = new();
     public Lifecycle Lifecycle { get; } = new();
     public Scheduler Scheduler { get; } = new();

@@ -86,7 +86,7 @@ public sealed class SceneManager
         foreach (var root in ActiveScene.Roots.ToArray()) lifecycle.DestroyNow(root);
         ActiveScene = new Scene(name);
         if (!Runtime.Current.Content.InstantiateScene(name))
-            Log.Write($"Scene '{name}' could not be loaded; it stays empty");
+            Log.Error($"Scene '{name}' could not be loaded; it stays empty");
         SceneLoaded?.Invoke(name);
     }
 

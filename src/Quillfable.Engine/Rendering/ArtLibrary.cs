@@ -10,24 +10,21 @@ namespace Quillfable.Engine.Rendering;
 /// Rasterises SVG art and text into textures, once, and caches them. World sizes always follow the
 /// nominal pixels per unit (an SVG of 200 px is 2 units at 100 px per unit); <see cref="RasterScale"/>
 /// only multiplies the pixel density of the textures, so a large window can show crisp art.
+/// The cache lives as long as the process and is shared by every runtime in it.
 /// </summary>
 public static class ArtLibrary
 {
     private static readonly Dictionary<(string Path, float PixelsPerUnit, float Scale), Sprite?> SvgCache = new();
     private static readonly object Gate = new();
-    private static float _rasterScale = 1f;
 
-    static ArtLibrary() => ProcessState.Register(() =>
-    {
-        lock (Gate) SvgCache.Clear();
-        _rasterScale = 1f;
-    });
-
-    /// <summary>Pixel density factor for textures made from now on (1 at the 750×1334 design size).</summary>
+    /// <summary>
+    /// Pixel density factor for textures the current run makes from now on (1 at the 750×1334 design
+    /// size; 1 outside any run).
+    /// </summary>
     public static float RasterScale
     {
-        get => _rasterScale;
-        set => _rasterScale = value > 0 && float.IsFinite(value) ? value : 1f;
+        get => Runtime.CurrentOrNull?.RasterScale ?? 1f;
+        set => Runtime.Current.RasterScale = value;
     }
 
     /// <summary>Rasterised SVG sprites kept, and the bytes of their pixels (diagnostics).</summary>
@@ -44,11 +41,11 @@ public static class ArtLibrary
     /// <summary>The SVG file at <paramref name="fullPath"/> as a sprite at <paramref name="pixelsPerUnit"/>; null when it cannot be read.</summary>
     public static Sprite? LoadSvgSprite(string fullPath, float pixelsPerUnit = 100f)
     {
-        var key = (fullPath, pixelsPerUnit, _rasterScale);
+        var key = (fullPath, pixelsPerUnit, RasterScale);
         lock (Gate)
         {
             if (SvgCache.TryGetValue(key, out var cached)) return cached;
-            var sprite = RasteriseSvg(fullPath, pixelsPerUnit, _rasterScale);
+            var sprite = RasteriseSvg(fullPath, pixelsPerUnit, key.Item3);
             SvgCache[key] = sprite;
             return sprite;
         }
@@ -57,7 +54,7 @@ public static class ArtLibrary
     /// <summary>A sprite showing <paramref name="text"/> (a character or word drawn as an object), pivot centred.</summary>
     public static Sprite CreateTextSprite(string text, TextStyle style, float pixelsPerUnit = 100f)
     {
-        float scale = _rasterScale;
+        float scale = RasterScale;
         var texture = TextRasterizer.Render(text, style, scale);
         return Sprite.Whole(texture, pixelsPerUnit * scale, text);
     }
@@ -66,7 +63,7 @@ public static class ArtLibrary
     {
         if (!File.Exists(fullPath))
         {
-            Log.Write($"ArtLibrary: SVG not found: {fullPath}");
+            Log.Error($"ArtLibrary: SVG not found: {fullPath}");
             return null;
         }
         try
@@ -74,6 +71,7 @@ public static class ArtLibrary
             FrameNotes.Note("svg");
             using var timed = StartupPhases.Measure("svg rasterising");
             using var svg = new SKSvg();
+            svg.Settings.TypefaceProviders = [BundledTypefaceProvider.Instance];
             var picture = svg.Load(fullPath);
             if (picture is null)
             {

@@ -1,14 +1,12 @@
 namespace Quillfable.Engine.Rendering;
 
-/// <summary>Small textures the engine draws itself when content gives none.</summary>
+/// <summary>Small textures the engine draws itself when content gives none, made once for the process.</summary>
 internal static class BuiltInSprites
 {
-    private static Sprite? _softDot;
-
-    static BuiltInSprites() => ProcessState.Register(() => _softDot = null);
+    private static readonly Lazy<Sprite> SoftDotSprite = new(() => MakeSoftDot(32));
 
     /// <summary>A white disc fading at its rim, 32 px (0.32 units): the default particle.</summary>
-    public static Sprite SoftDot => _softDot ??= MakeSoftDot(32);
+    public static Sprite SoftDot => SoftDotSprite.Value;
 
     private static Sprite MakeSoftDot(int size)
     {

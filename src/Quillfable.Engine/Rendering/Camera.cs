@@ -10,9 +10,8 @@ namespace Quillfable.Engine.Rendering;
 /// </summary>
 public sealed class Camera : Behaviour
 {
-    private static readonly List<Camera> Live = new();
-
-    static Camera() => ProcessState.Register(Live.Clear);
+    // The enabled cameras of the current run.
+    private static List<Camera> Live => Runtime.Current.LiveCameras;
 
     public float orthographicSize = 6.67f;
     public Color backgroundColor = new(1f, 0.965f, 0.898f);

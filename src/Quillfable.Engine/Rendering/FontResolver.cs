@@ -5,28 +5,19 @@ using SkiaSharp.HarfBuzz;
 namespace Quillfable.Engine.Rendering;
 
 /// <summary>
-/// Picks the face for each character: DejaVu Sans for Latin, Cyrillic and Arabic, the fontconfig match for
-/// the text's CJK language for Han, kana and hangul, and a per-character match for anything else.
-/// Faces and their shapers are cached for the process.
+/// Picks the bundled face for each character: Noto Sans for Latin, Greek and Cyrillic, Noto Sans Arabic for
+/// Arabic, the CJK face of the text's language for Han, kana and hangul, and otherwise the first bundled face
+/// that has the glyph (Noto Sans Symbols 2 for marks such as ✕, the CJK faces for arrows and maths signs). Choices and shapers are cached for the
+/// process, shared by every runtime, behind one lock.
 /// </summary>
 internal static class FontResolver
 {
-    private const string PrimaryFamily = "DejaVu Sans";
-    private static readonly Dictionary<bool, SKTypeface> Primary = new();
-    private static readonly Dictionary<(string Language, bool Bold), SKTypeface> Cjk = new();
     private static readonly Dictionary<(int Codepoint, bool Bold, string Language), SKTypeface> PerCharacter = new();
     private static readonly Dictionary<SKTypeface, SKShaper> Shapers = new(ReferenceEqualityComparer.Instance);
     private static readonly Dictionary<SKTypeface, SKFont> Probes = new(ReferenceEqualityComparer.Instance);
+    private static readonly object Gate = new();
 
-    static FontResolver() => ProcessState.Register(Reset);
-
-    public static SKTypeface PrimaryFace(bool bold)
-    {
-        if (Primary.TryGetValue(bold, out var face)) return face;
-        face = SKTypeface.FromFamilyName(PrimaryFamily, bold ? SKFontStyle.Bold : SKFontStyle.Normal) ?? SKTypeface.Default;
-        Primary[bold] = face;
-        return face;
-    }
+    public static SKTypeface PrimaryFace(bool bold) => BundledFonts.Face(BundledFonts.Script.Latin, bold);
 
     public static SKTypeface FaceFor(int codepoint, bool bold, string? language)
     {
@@ -37,53 +28,52 @@ internal static class FontResolver
         var tag = TextScript.CjkLanguage(codepoint, language);
         if (cjk)
         {
-            if (!Cjk.TryGetValue((tag, bold), out var cjkFace))
-            {
-                cjkFace = Match(codepoint, bold, tag);
-                if (cjkFace is not null) Cjk[(tag, bold)] = cjkFace;
-            }
-            if (cjkFace is not null && Has(cjkFace, codepoint)) return cjkFace;
+            var own = BundledFonts.Face(BundledFonts.CjkScript(tag), bold);
+            if (Has(own, codepoint)) return own;
         }
 
-        if (PerCharacter.TryGetValue((codepoint, bold, tag), out var face)) return face;
-        face = Match(codepoint, bold, tag) ?? primary;
-        PerCharacter[(codepoint, bold, tag)] = face;
-        return face;
+        lock (Gate)
+        {
+            if (PerCharacter.TryGetValue((codepoint, bold, tag), out var face)) return face;
+            face = primary;
+            foreach (var script in BundledFonts.FallbackOrder)
+            {
+                var candidate = BundledFonts.Face(script, bold);
+                if (Has(candidate, codepoint))
+                {
+                    face = candidate;
+                    break;
+                }
+            }
+            PerCharacter[(codepoint, bold, tag)] = face;
+            return face;
+        }
     }
 
     public static SKShaper ShaperFor(SKTypeface face)
     {
-        if (!Shapers.TryGetValue(face, out var shaper))
+        lock (Gate)
         {
-            FrameNotes.Note("first shaping with " + face.FamilyName);
-            shaper = new SKShaper(face);
-            Shapers[face] = shaper;
+            if (!Shapers.TryGetValue(face, out var shaper))
+            {
+                FrameNotes.Note("first shaping with " + face.FamilyName);
+                shaper = new SKShaper(face);
+                Shapers[face] = shaper;
+            }
+            return shaper;
         }
-        return shaper;
     }
 
-    private static bool Has(SKTypeface face, int codepoint)
+    public static bool Has(SKTypeface face, int codepoint)
     {
-        if (!Probes.TryGetValue(face, out var probe))
+        lock (Gate)
         {
-            probe = new SKFont(face);
-            Probes[face] = probe;
+            if (!Probes.TryGetValue(face, out var probe))
+            {
+                probe = new SKFont(face);
+                Probes[face] = probe;
+            }
+            return probe.ContainsGlyph(codepoint);
         }
-        return probe.ContainsGlyph(codepoint);
-    }
-
-    private static SKTypeface? Match(int codepoint, bool bold, string language) =>
-        SKFontManager.Default.MatchCharacter(PrimaryFamily, bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal,
-            SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, [language], codepoint);
-
-    private static void Reset()
-    {
-        foreach (var shaper in Shapers.Values) shaper.Dispose();
-        Shapers.Clear();
-        foreach (var probe in Probes.Values) probe.Dispose();
-        Probes.Clear();
-        PerCharacter.Clear();
-        Cjk.Clear();
-        Primary.Clear();
     }
 }

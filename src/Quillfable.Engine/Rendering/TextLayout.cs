@@ -57,11 +57,21 @@ internal static class TextLayout
         lines.Add(Commit(current, rtl));
     }
 
-    // The width up to the next break opportunity: the part that must stay on one line with this piece.
+    // The width up to the next break opportunity: the part that must stay on one line with this piece,
+    // including a space and the closing punctuation after it ("= ?"), which cannot start a line.
     private static float WordWidth(List<ShapedPiece> pieces, int from)
     {
-        float width = pieces[from].Width;
-        for (int i = from + 1; i < pieces.Count && !pieces[i].BreakBefore && !pieces[i].IsSpace; i++) width += pieces[i].Width;
+        float width = pieces[from].Width, spaces = 0;
+        for (int i = from + 1; i < pieces.Count && !pieces[i].BreakBefore; i++)
+        {
+            if (pieces[i].IsSpace)
+            {
+                spaces += pieces[i].Width;
+                continue;
+            }
+            width += spaces + pieces[i].Width;
+            spaces = 0;
+        }
         return width;
     }
 

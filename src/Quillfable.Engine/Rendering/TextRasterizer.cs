@@ -16,8 +16,6 @@ public static class TextRasterizer
     private static readonly Dictionary<(string Text, TextStyle Style, float Scale), Texture2D> Cache = new();
     private static readonly object Gate = new();
 
-    static TextRasterizer() => ProcessState.Register(() => { lock (Gate) Cache.Clear(); });
-
     /// <summary>Textures made so far (tests and diagnostics watch cache hits through it).</summary>
     public static int RasterisedCount { get; private set; }
 

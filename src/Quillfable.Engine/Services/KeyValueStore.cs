@@ -71,7 +71,7 @@ public sealed class KeyValueStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _dirty = true; // try again at the end of the next frame
-            Log.Write($"Saving {_path} failed: {e.Message}");
+            Log.Error($"Saving {_path} failed: {e.Message}");
         }
     }
 
@@ -96,7 +96,7 @@ public sealed class KeyValueStore
             var aside = $"{_path}.damaged-{DateTime.UtcNow:yyyyMMddTHHmmssfff}";
             try { File.Move(_path, aside); } catch (IOException) { }
             _values.Clear();
-            Log.Write($"The save file {_path} is damaged ({e.Message}); moved to {aside} and started from defaults");
+            Log.Error($"The save file {_path} is damaged ({e.Message}); moved to {aside} and started from defaults");
         }
     }
 }

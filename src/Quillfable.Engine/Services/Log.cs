@@ -1,37 +1,54 @@
 namespace Quillfable.Engine.Services;
 
-/// <summary>The diagnostic log: plain text lines, kept in memory for tests and echoed to a sink.</summary>
+/// <summary>
+/// The diagnostic log: plain text lines with a level, kept in the current runtime's
+/// <see cref="RuntimeLog"/> (lines written outside any runtime go to the process's own), echoed to
+/// <see cref="Sink"/> and to the listeners of the flow that wrote them.
+/// </summary>
 public static class Log
 {
-    private static readonly object Gate = new();
-    private static readonly List<string> Recent = new();
-    private const int RecentLimit = 2000;
+    private static readonly RuntimeLog Unowned = new();
+    private static readonly AsyncLocal<Action<string>?> FlowListeners = new();
 
-    static Log() => ProcessState.Register(() => { lock (Gate) Recent.Clear(); });
+    /// <summary>Where lines go besides memory; the desktop host sends every line to its log file and errors to the console.</summary>
+    public static Action<LogLevel, string>? Sink { get; set; }
 
-    /// <summary>Where lines go besides memory; the desktop host points it at standard error or a file.</summary>
-    public static Action<string>? Sink { get; set; }
+    private static RuntimeLog Target => Runtime.CurrentOrNull?.Log ?? Unowned;
 
-    public static void Write(string line)
+    /// <summary>A debug line: what the game did, for the log file.</summary>
+    public static void Write(string line) => Write(LogLevel.Debug, line);
+
+    /// <summary>A problem the player should hear of (a save that failed, missing content, no sound device).</summary>
+    public static void Error(string line) => Write(LogLevel.Error, line);
+
+    public static void Write(LogLevel level, string line)
     {
-        lock (Gate)
-        {
-            Recent.Add(line);
-            if (Recent.Count > RecentLimit) Recent.RemoveRange(0, Recent.Count - RecentLimit);
-        }
-        Sink?.Invoke(line);
+        Target.Add(line);
+        FlowListeners.Value?.Invoke(line);
+        Sink?.Invoke(level, line);
     }
 
     public static void Exception(string context, Exception e) =>
-        Write($"{context}: {e.GetType().Name}: {e.Message}{Environment.NewLine}{e.StackTrace}");
+        Error($"{context}: {e.GetType().Name}: {e.Message}{Environment.NewLine}{e.StackTrace}");
 
-    public static string[] Lines()
+    /// <summary>The recent lines of the current runtime (of the process when none is current).</summary>
+    public static string[] Lines() => Target.Lines();
+
+    public static bool Contains(string fragment) => Target.Contains(fragment);
+
+    /// <summary>
+    /// Hands every line written from now on by this logical flow (this call's thread and the tasks it
+    /// starts, whatever runtime they run) to <paramref name="listener"/> until the result is disposed.
+    /// </summary>
+    public static IDisposable Listen(Action<string> listener)
     {
-        lock (Gate) return Recent.ToArray();
+        var previous = FlowListeners.Value;
+        FlowListeners.Value = previous + listener;
+        return new Listening(previous);
     }
 
-    public static bool Contains(string fragment)
+    private sealed class Listening(Action<string>? previous) : IDisposable
     {
-        lock (Gate) return Recent.Exists(l => l.Contains(fragment, StringComparison.Ordinal));
+        public void Dispose() => FlowListeners.Value = previous;
     }
 }

@@ -13,8 +13,6 @@ internal static class ComponentTypes
     private static Dictionary<string, List<Type>>? _byName;
     private static int _assemblyCount;
 
-    static ComponentTypes() => ProcessState.Register(() => { lock (Gate) _byName = null; });
-
     /// <summary>The one type with this name; null with <paramref name="problem"/> when none or several.</summary>
     public static Type? Find(string name, out string problem)
     {

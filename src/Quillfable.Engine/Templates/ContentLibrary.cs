@@ -52,7 +52,7 @@ public sealed partial class ContentLibrary(string root)
         }
         catch (TemplateException e)
         {
-            Log.Write($"Template {path} not loaded: {e.Message}");
+            Log.Error($"Template {path} not loaded: {e.Message}");
             template = null;
             return false;
         }

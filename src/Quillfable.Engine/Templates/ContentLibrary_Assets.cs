@@ -63,13 +63,13 @@ public sealed partial class ContentLibrary
         var full = ContentPath.Full(Root, PhraseTableReader.File);
         if (full is null || !File.Exists(full))
         {
-            Log.Write($"Phrase table {PhraseTableReader.File} not found in {Root}");
+            Log.Error($"Phrase table {PhraseTableReader.File} not found in {Root}");
             return [];
         }
         try { return PhraseTableReader.Read(File.ReadAllText(full)); }
         catch (TemplateException e)
         {
-            Log.Write($"Phrase table not loaded: {e.Message}");
+            Log.Error($"Phrase table not loaded: {e.Message}");
             return [];
         }
     }

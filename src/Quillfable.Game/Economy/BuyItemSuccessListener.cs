@@ -6,13 +6,16 @@ namespace Quillfable.Game.Economy;
 /// <summary>
 /// Turns every successful purchase answer into coins or advert removal, whether or not a store is
 /// open, then tells the open store through <see cref="NotifyUIEvents"/>. Made on the first store
-/// opening of the process and kept to its end.
+/// opening of the run and kept to its end.
 /// </summary>
 public sealed class BuyItemSuccessListener
 {
-    public static BuyItemSuccessListener? sInstance;
-
-    static BuyItemSuccessListener() => ProcessState.Register(() => sInstance = null);
+    /// <summary>The listener of the current run, null before the first store opening.</summary>
+    public static BuyItemSuccessListener? sInstance
+    {
+        get => Runtime.Current.Services.Find<BuyItemSuccessListener>();
+        set => Runtime.Current.Services.Set(value);
+    }
 
     public readonly BuyItemSuccessNotifyUIEvent NotifyUIEvents;
 
@@ -23,7 +26,7 @@ public sealed class BuyItemSuccessListener
         else Log.Write("BuyItemSuccessListener: no platform facade, purchases will not be credited");
     }
 
-    public static BuyItemSuccessListener Instance => sInstance ??= new BuyItemSuccessListener();
+    public static BuyItemSuccessListener Instance => Runtime.Current.Services.Get(static () => new BuyItemSuccessListener());
 
     public void OnBuyItemFinished(string itemId, bool isSuccess)
     {

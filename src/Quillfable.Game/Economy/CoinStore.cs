@@ -32,10 +32,10 @@ public sealed partial class CoinStore : Behaviour
     public Action? OnStoreCloseAction;
     public Action<string, int>? OnNotifyGetItemSuccessAction;
 
-    /// <summary>Prices by product id, kept for the process; complete only with all four packs.</summary>
-    public static readonly Dictionary<string, PurchasItem> purchasItems = new(StringComparer.Ordinal);
+    /// <summary>Prices by product id, kept for the run; complete only with all four packs.</summary>
+    public static Dictionary<string, PurchasItem> purchasItems => Runtime.Current.Services.Get<PurchasItemCache>();
 
-    static CoinStore() => ProcessState.Register(purchasItems.Clear);
+    private sealed class PurchasItemCache() : Dictionary<string, PurchasItem>(StringComparer.Ordinal);
 
     public Sequence? successEffectSequnce;
 

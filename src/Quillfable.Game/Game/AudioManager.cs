@@ -14,10 +14,12 @@ public sealed class AudioManager : Behaviour
 {
     public const string SoundsOpenOrClose = "SoundsOpenOrClose";
 
-    static AudioManager() => ProcessState.Register(() => instance = null);
-
-    /// <summary>The live sound player, set when the component is created.</summary>
-    public static AudioManager? instance { get; private set; }
+    /// <summary>The live sound player of the current run, set when the component is created.</summary>
+    public static AudioManager? instance
+    {
+        get => Runtime.Current.Services.Find<AudioManager>();
+        private set => Runtime.Current.Services.Set(value);
+    }
 
     public AudioSource? soundSource;
     public AudioClip? clickSound;

@@ -99,7 +99,7 @@ public sealed partial class GameLogic : Behaviour
         var path = "Levels/" + game_level_list[currentLevelIndex];
         if (!Runtime.Current.Content.TryLoad(path, out var template))
         {
-            Log.Write($"Level template {path} could not be loaded; showing the coming-soon panel");
+            Log.Error($"Level template {path} could not be loaded; showing the coming-soon panel");
             currentLevel = null;
             currentLevelScript = null;
             CommingSoonPanel?.SetActive(true);

@@ -18,10 +18,6 @@ public sealed class GameSettings
 
     public const int PrefsKeyLength = 32;
 
-    private static GameSettings? _current;
-
-    static GameSettings() => ProcessState.Register(() => _current = null);
-
     public string app_id { get; init; } = "com.velmora.game.quillfable";
     public string share_url { get; init; } = "https://velmora.example/quillfable";
     public string leaderboard_id { get; init; } = "quillfable_best_level";
@@ -31,7 +27,14 @@ public sealed class GameSettings
     public string screenshot_prefix { get; init; } = Path.Combine("pictures", "screenshot_");
 
     /// <summary>The settings of the running engine, loaded from its data directory on first use.</summary>
-    public static GameSettings Current => _current ??= Load(Runtime.Current.Options.DataDirectory);
+    public static GameSettings Current
+    {
+        get
+        {
+            var runtime = Runtime.Current;
+            return runtime.Services.Get(() => Load(runtime.Options.DataDirectory));
+        }
+    }
 
     /// <summary>Reads <see cref="FileName"/> from <paramref name="directory"/>; a missing or damaged file gives the defaults.</summary>
     public static GameSettings Load(string? directory)
@@ -48,7 +51,7 @@ public sealed class GameSettings
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            Log.Write($"{path} could not be read ({e.Message}); using the built-in settings");
+            Log.Error($"{path} could not be read ({e.Message}); using the built-in settings");
             return defaults;
         }
         return read is null ? defaults : read.Sanitised(defaults, path);
@@ -61,7 +64,7 @@ public sealed class GameSettings
         if (!IsUsablePrefsKey(key))
         {
             // Never log the key text itself.
-            Log.Write($"{path}: prefs_key must be {PrefsKeyLength} ASCII characters; using the built-in key");
+            Log.Error($"{path}: prefs_key must be {PrefsKeyLength} ASCII characters; using the built-in key");
             key = defaults.prefs_key;
         }
         return new GameSettings

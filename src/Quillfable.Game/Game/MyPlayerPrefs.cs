@@ -16,10 +16,10 @@ public static class MyPlayerPrefs
     // Strict decoding: bytes that are not UTF-8 mean the entry was not written by us.
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    // Keys whose damaged entries were reported already: some values are read every frame.
-    private static readonly HashSet<string> reportedDamage = new(StringComparer.Ordinal);
+    // Keys whose damaged entries the current run reported already: some values are read every frame.
+    private static HashSet<string> reportedDamage => Runtime.Current.Services.Get<ReportedDamage>();
 
-    static MyPlayerPrefs() => ProcessState.Register(() => { lock (reportedDamage) reportedDamage.Clear(); });
+    private sealed class ReportedDamage() : HashSet<string>(StringComparer.Ordinal);
 
     public static void SetString(string key, string value)
     {
@@ -37,8 +37,9 @@ public static class MyPlayerPrefs
         var stored = Runtime.Current.Store.GetString(Encrypt(key), string.Empty);
         if (stored.Length == 0) return defaultValue;
         if (Decrypt(stored) is { } value) return value;
+        var reported = reportedDamage;
         bool first;
-        lock (reportedDamage) first = reportedDamage.Add(key);
+        lock (reported) first = reported.Add(key);
         if (first) Log.Write($"MyPlayerPrefs: the saved entry '{key}' is damaged; using the default");
         return defaultValue;
     }

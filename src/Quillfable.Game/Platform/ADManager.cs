@@ -6,7 +6,7 @@ namespace Quillfable.Game.Platform;
 /// The advert policy. Every second interstitial request is honoured; on request every third shown
 /// advert becomes a rewarded video when one is ready; a bought removal switches banners and
 /// interstitials off for good. Videos the player asks for are never blocked. The counters live in
-/// memory and start afresh with every process.
+/// memory and start afresh with every run.
 /// </summary>
 public static class ADManager
 {
@@ -15,26 +15,30 @@ public static class ADManager
     /// <summary>Shown adverts after which one asked with the video option becomes a video.</summary>
     private const int RewardEvery = 3;
 
-    static ADManager() => ProcessState.Register(ResetCounters);
+    private static AdvertCounters Counters => Runtime.Current.Services.Get<AdvertCounters>();
 
     /// <summary>Interstitial requests skipped before one is shown.</summary>
-    public static int screen_ad_interval_time { get; private set; } = 1;
+    public static int screen_ad_interval_time => Counters.IntervalTime;
 
     /// <summary>Requests seen since the last shown interstitial.</summary>
-    public static int showScreenAdRequestCount { get; private set; }
+    public static int showScreenAdRequestCount
+    {
+        get => Counters.ScreenAdRequests;
+        private set => Counters.ScreenAdRequests = value;
+    }
 
     /// <summary>Adverts shown by <see cref="ShowScreenAD"/> since the last video it chose.</summary>
-    public static int screenAdShowedCount { get; private set; }
+    public static int screenAdShowedCount
+    {
+        get => Counters.ScreenAdsShown;
+        private set => Counters.ScreenAdsShown = value;
+    }
 
     /// <summary>Calls of <see cref="ForceShowScreenAD"/> with the video option since the last video it chose.</summary>
-    public static int screenADForceShowedCount { get; private set; }
-
-    private static void ResetCounters()
+    public static int screenADForceShowedCount
     {
-        screen_ad_interval_time = 1;
-        showScreenAdRequestCount = 0;
-        screenAdShowedCount = 0;
-        screenADForceShowedCount = 0;
+        get => Counters.ForcedAdsShown;
+        private set => Counters.ForcedAdsShown = value;
     }
 
     public static void RemoveAllADForever()

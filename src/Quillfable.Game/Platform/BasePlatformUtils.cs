@@ -6,7 +6,8 @@ namespace Quillfable.Game.Platform;
 /// The platform services where there is no host (the desktop, and iOS, which overrides nothing):
 /// each request writes a log line and every request that expects an answer is answered at once with
 /// a success, so the whole game plays without a host. Banners, interstitials and videos go to the
-/// advert simulation when it is present.
+/// advert simulation when it is present. In a desktop window sharing copies the message and link to the
+/// clipboard and rating opens the game's page in the browser.
 /// </summary>
 public partial class BasePlatformUtils
 {
@@ -59,7 +60,13 @@ public partial class BasePlatformUtils
         return Runtime.Current.Random.Range(0, 2) == 1;
     }
 
-    public virtual void RateGame(string appid) => Trace();
+    public virtual void RateGame(string appid)
+    {
+        Trace();
+        if (DesktopShell.Current is not { } shell) return;
+        if (DesktopShell.WebAddress(PlatformConstants.share_url) is { } page) shell.OpenInBrowser(page);
+        else Log.Error($"The game's page '{PlatformConstants.share_url}' is not an http or https address; not opened");
+    }
 
     public virtual void LoginGameCenter() => Trace();
 
@@ -91,7 +98,11 @@ public partial class BasePlatformUtils
         OnWaittingTaskFinished(AnswerText.Success);
     }
 
-    public virtual void ShareGame(string msg, string url, string img) => Trace();
+    public virtual void ShareGame(string msg, string url, string img)
+    {
+        Trace();
+        DesktopShell.Current?.CopyToClipboard(string.IsNullOrEmpty(url) ? msg : msg + " " + url);
+    }
 
     public virtual void ShowWebView(string url) => Trace();
 

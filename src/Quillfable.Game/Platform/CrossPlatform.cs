@@ -12,9 +12,12 @@ public sealed partial class CrossPlatform : Behaviour
     /// <summary>The task name held until the first waiting request.</summary>
     public const string DefaultTaskName = "default";
 
-    public static CrossPlatform? sInstance;
-
-    static CrossPlatform() => ProcessState.Register(() => sInstance = null);
+    /// <summary>The facade of the current run.</summary>
+    public static CrossPlatform? sInstance
+    {
+        get => Runtime.Current.Services.Find<CrossPlatform>();
+        set => Runtime.Current.Services.Set(value);
+    }
 
     public static CrossPlatform? Instance => sInstance;
 

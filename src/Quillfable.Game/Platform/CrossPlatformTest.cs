@@ -11,9 +11,12 @@ public sealed class CrossPlatformTest : Behaviour
     public const string RewardFinishedText = "播放完成";
     public const float RewardSeconds = 2f;
 
-    public static CrossPlatformTest? sInstance;
-
-    static CrossPlatformTest() => ProcessState.Register(() => sInstance = null);
+    /// <summary>The simulation of the current run.</summary>
+    public static CrossPlatformTest? sInstance
+    {
+        get => Runtime.Current.Services.Find<CrossPlatformTest>();
+        set => Runtime.Current.Services.Set(value);
+    }
 
     public static CrossPlatformTest? Instance => sInstance;
 

@@ -4,21 +4,22 @@ namespace Quillfable.Game.Util;
 
 /// <summary>
 /// Saves the screen as <c>screenshot_prefix</c> + number + ".png" when the S key goes down (desktop).
-/// The numbers restart at 1 in every process, so a new run overwrites the pictures of the last one.
+/// The numbers restart at 1 in every run, so a new run overwrites the pictures of the last one.
 /// A relative prefix lies inside the data directory.
 /// </summary>
 public sealed class TakeScreenShot : Behaviour
 {
     public const string PictureExtension = ".png";
 
-    private static int count;
-
     private bool keyWentDown;
 
-    static TakeScreenShot() => ProcessState.Register(() => count = 0);
+    /// <summary>The number of the last saved picture of the current run (0 before the first).</summary>
+    public static int Count => Runtime.Current.Services.Find<PictureCounter>()?.Count ?? 0;
 
-    /// <summary>The number of the last saved picture (0 before the first).</summary>
-    public static int Count => count;
+    private sealed class PictureCounter
+    {
+        public int Count;
+    }
 
     /// <summary>
     /// The S key went down: every screenshot taker of the loaded scenes captures in the coming frame.
@@ -55,8 +56,7 @@ public sealed class TakeScreenShot : Behaviour
     {
         // The frame must be fully built before it is read.
         yield return new WaitForEndOfFrame();
-        count += 1;
-        var path = PicturePath(count);
+        var path = PicturePath(++Runtime.Current.Services.Get<PictureCounter>().Count);
         var list = new DrawList();
         DrawListBuilder.Build(Runtime.Current, list);
         using var renderer = new HeadlessRenderer();
@@ -75,7 +75,7 @@ public sealed class TakeScreenShot : Behaviour
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
-            Log.Write($"Screenshot {path} could not be written: {e.Message}");
+            Log.Error($"Screenshot {path} could not be written: {e.Message}");
         }
     }
 }

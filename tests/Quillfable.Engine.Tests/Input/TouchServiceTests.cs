@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quillfable.Engine.Headless;
+using Quillfable.Testing;
 using Quillfable.Engine.Input;
 
 namespace Quillfable.Engine.Tests.Input;

@@ -90,4 +90,26 @@ public sealed class ArtLibraryTests : IDisposable
         Assert.InRange(crisp.Texture.Height, normal.Texture.Height * 2 - 6, normal.Texture.Height * 2 + 6);
         Assert.Equal(normal.WorldSize.Y, crisp.WorldSize.Y, 1);
     }
+
+    [Fact]
+    public void TextInArtIsDrawnWithTheBundledFaceWhateverFamilyItNames()
+    {
+        byte[] Ink(string family, string weight)
+        {
+            var path = Write($"text-{family.Replace(' ', '_')}-{weight}.svg", $"""
+                <svg xmlns="http://www.w3.org/2000/svg" width="120" height="120">
+                  <text x="60" y="95" text-anchor="middle" font-family="{family}" font-weight="{weight}" font-size="90" fill="#000000">P9</text>
+                </svg>
+                """);
+            var texture = ArtLibrary.LoadSvgSprite(path)!.Texture;
+            return Enumerable.Range(0, texture.Width * texture.Height).Select(i => texture.GetAlpha(i % texture.Width, i / texture.Width)).ToArray();
+        }
+
+        Runtime.Start(new RuntimeOptions());
+        var bold = Ink("DejaVu Sans", "bold");
+        Assert.True(bold.Count(a => a > 128) > 500, "the text left no ink");
+        Assert.Equal(bold, Ink("Noto Sans", "bold"));
+        Assert.Equal(bold, Ink("No Such Family", "bold"));
+        Assert.NotEqual(bold, Ink("DejaVu Sans", "normal"));
+    }
 }

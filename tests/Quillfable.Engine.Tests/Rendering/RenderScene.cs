@@ -27,8 +27,6 @@ internal static class RenderScene
 
     public static string ContentRoot => Path.Combine(RepositoryRoot, "content");
 
-    public static string ArtifactPath(params string[] parts) => Path.Combine([RepositoryRoot, "artifacts", .. parts]);
-
     /// <summary>A solid texture of <paramref name="width"/>×<paramref name="height"/> texels.</summary>
     public static Texture2D Solid(int width, int height, Color color)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfable.Engine.Rendering;
+using Quillfable.Testing;
 
 namespace Quillfable.Engine.Tests.Rendering;
 
@@ -8,7 +9,7 @@ public sealed class SampleSnapshotTests
     private static readonly Color Ink = new(0.176f, 0.165f, 0.196f);
 
     [Fact]
-    public void SampleSceneSnapshotIsWrittenAndShowsTheScene()
+    public void SampleSceneRendersAtScreenSizeAndShowsTheScene()
     {
         var runtime = RenderScene.Start();
         var star = ArtLibrary.LoadSvgSprite(Path.Combine(RenderScene.ContentRoot, "Art", "sample_star.svg"));
@@ -41,11 +42,8 @@ public sealed class SampleSnapshotTests
         latin.Color = Ink;
 
         runtime.Step();
-        var path = RenderScene.ArtifactPath("snapshots", "sample.png");
-        HeadlessRenderer.Snapshot(runtime, path);
-
-        var png = TexturePng.Decode(File.ReadAllBytes(path));
-        Assert.NotNull(png);
+        var png = ReviewSnapshots.Render(runtime);
+        ReviewSnapshots.WriteIfAsked(png, Path.Combine("snapshots", "sample.png"));
         Assert.Equal((750, 1334), (png.Width, png.Height));
         Assert.True(DistinctColours(png) > 50, "the snapshot should show art and text, not a flat clear colour");
     }

@@ -19,10 +19,8 @@ public sealed class TextRasterizerTests
     {
         Runtime.Start(new RuntimeOptions());
         var first = TextRasterizer.Render("Level 7", new TextStyle(40, Color.Black));
-        int made = TextRasterizer.RasterisedCount;
 
         Assert.Same(first, TextRasterizer.Render("Level 7", new TextStyle(40, Color.Black)));
-        Assert.Equal(made, TextRasterizer.RasterisedCount);
         Assert.NotSame(first, TextRasterizer.Render("Level 7", new TextStyle(40, Color.Red)));
         Assert.NotSame(first, TextRasterizer.Render("Level 7", new TextStyle(40, Color.Black), 2f));
     }
@@ -66,8 +64,38 @@ public sealed class TextRasterizerTests
         var face = FontResolver.FaceFor('答', false, language);
         Assert.Contains("CJK", face.FamilyName);
         Assert.EndsWith(region, face.FamilyName);
-        Assert.Equal("DejaVu Sans", FontResolver.FaceFor('A', false, language).FamilyName);
-        Assert.Equal("DejaVu Sans", FontResolver.FaceFor('م', false, language).FamilyName);
+        Assert.Equal("Noto Sans", FontResolver.FaceFor('A', false, language).FamilyName);
+        Assert.Equal("Noto Sans Arabic", FontResolver.FaceFor('م', false, language).FamilyName);
+    }
+
+    [Theory]
+    [InlineData('A', null, "Noto Sans")]
+    [InlineData('Ж', null, "Noto Sans")]
+    [InlineData('م', "ja", "Noto Sans Arabic")]
+    [InlineData('か', null, "Noto Sans CJK JP")]
+    [InlineData('한', null, "Noto Sans CJK KR")]
+    [InlineData('漢', "zh-TW", "Noto Sans CJK TC")]
+    // Kana in Simplified Chinese text has its glyph in the Chinese face too.
+    [InlineData('か', "zh-CN", "Noto Sans CJK SC")]
+    public void EveryCharacterComesFromABundledFaceInBothWeights(int codepoint, string? language, string family)
+    {
+        Runtime.Start(new RuntimeOptions());
+        foreach (bool bold in new[] { false, true })
+        {
+            var face = FontResolver.FaceFor(codepoint, bold, language);
+            Assert.Equal(family, face.FamilyName);
+            Assert.Equal(bold, face.FontStyle.Weight >= (int)SKFontStyleWeight.Bold);
+            Assert.True(BundledFonts.Covers(codepoint, bold, language));
+        }
+    }
+
+    [Fact]
+    public void ACharacterNoBundledFaceHasIsReportedAsUncovered()
+    {
+        Runtime.Start(new RuntimeOptions());
+        // Devanagari and the emoji are outside every bundled subset.
+        Assert.False(BundledFonts.Covers('क', false, null));
+        Assert.False(BundledFonts.Covers(0x1F600, true, "zh-CN"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Quillfable.Engine.Rendering;
+using Quillfable.Testing;
 
 namespace Quillfable.Engine.Tests.Templates;
 
@@ -17,21 +18,13 @@ public sealed class SampleTemplateSnapshotTests
         Assert.Equal(star.Bounds.Size, mirrored.Bounds.Size);
         Assert.NotNull(GameObject.Find("正确答案")!.GetComponent<SpriteRenderer>()!.Sprite);
 
-        var path = Path.Combine(ArtifactsRoot(), "snapshots", "sample_template.png");
-        HeadlessRenderer.Snapshot(Runtime.Current, path);
-        var png = TexturePng.Decode(File.ReadAllBytes(path))!;
+        var png = ReviewSnapshots.Render(Runtime.Current);
+        ReviewSnapshots.WriteIfAsked(png, Path.Combine("snapshots", "sample_template.png"));
         var seen = new HashSet<uint>();
         for (int y = 0; y < png.Height; y += 3)
         for (int x = 0; x < png.Width; x += 3)
             seen.Add(png.GetPixel(x, y).ToRgba32());
         Assert.True(seen.Count > 50, "the snapshot should show art and text, not a flat clear colour");
         Assert.NotNull(content.Load("Scenes/Sample"));
-    }
-
-    private static string ArtifactsRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Quillfable.slnx"))) return Path.Combine(dir.FullName, "artifacts");
-        return Path.Combine(AppContext.BaseDirectory, "artifacts");
     }
 }

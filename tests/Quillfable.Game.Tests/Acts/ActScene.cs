@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillfable.Engine;
-using Quillfable.Engine.Headless;
+using Quillfable.Testing;
 using Quillfable.Engine.Physics;
 using Quillfable.Engine.Rendering;
 using Quillfable.Game.Game;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillfable.Engine;
-using Quillfable.Engine.Headless;
+using Quillfable.Testing;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
 using Quillfable.Game.Acts;

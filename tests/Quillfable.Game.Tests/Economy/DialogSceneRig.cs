@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillfable.Engine;
-using Quillfable.Engine.Headless;
+using Quillfable.Testing;
 using Quillfable.Engine.Services;
 using Quillfable.Engine.UI;
 using Quillfable.Game.Economy;

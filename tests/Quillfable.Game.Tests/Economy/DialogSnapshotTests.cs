@@ -1,19 +1,20 @@
-using Quillfable.Engine;
-using Quillfable.Engine.Rendering;
+using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Economy;
 
-/// <summary>Writes the economy dialogs as PNGs under artifacts/economy for review (headless renderer).</summary>
+/// <summary>
+/// Each economy dialog, drawn headless, looks like its committed reference picture (and is written for
+/// review when asked).
+/// </summary>
+[RunsLong]
 public sealed class DialogSnapshotTests
 {
-    private static readonly string Folder = Path.Combine(ContentLocator.Find(), "..", "artifacts", "economy");
 
     [Theory]
     [InlineData("English")]
     [InlineData("ChineseSimplified")]
     public void TheDialogsRenderInBothLanguages(string language)
     {
-        Directory.CreateDirectory(Folder);
         using var rig = new DialogSceneRig(coins: 20, videoReady: true, language: language);
 
         rig.TapUi("Canvas/TopBar/HelpBt");
@@ -53,8 +54,8 @@ public sealed class DialogSnapshotTests
 
     private static void Snap(DialogSceneRig rig, string name)
     {
-        var path = Path.Combine(Folder, name + ".png");
-        HeadlessRenderer.Snapshot(Runtime.Current, path);
-        Assert.True(new FileInfo(path).Length > 0);
+        var frame = ReviewSnapshots.Render(rig.Runner.Runtime);
+        ReviewSnapshots.WriteIfAsked(frame, Path.Combine("economy", name + ".png"));
+        ReferenceImage.AssertMatches(frame, References.Folder, name);
     }
 }

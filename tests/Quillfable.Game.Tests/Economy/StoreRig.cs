@@ -1,5 +1,5 @@
 using Quillfable.Engine;
-using Quillfable.Engine.Headless;
+using Quillfable.Testing;
 using Quillfable.Engine.Services;
 using Quillfable.Engine.UI;
 using Quillfable.Game.Economy;

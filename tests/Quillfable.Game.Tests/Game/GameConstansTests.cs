@@ -1,22 +1,35 @@
+using Quillfable.Engine;
+using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
+using Quillfable.Game.Tests.Robustness;
 
 namespace Quillfable.Game.Tests.Game;
 
 public sealed class GameConstansTests
 {
+    // The saved file holds these names (enciphered): a save written under them by an earlier version
+    // must put the player back on the level and balance it had.
     [Theory]
-    [InlineData(GameConstans.KEY_BEST_SCORE_CN, "KEY_BEST_SCORE")]
-    [InlineData(GameConstans.KEY_BEST_SCORE_EN, "KEY_BEST_SCORE_EN")]
-    [InlineData(GameConstans.KEY_CURRENT_LEVEL_CN, "KEY_CURRENT_LEVEL")]
-    [InlineData(GameConstans.KEY_CURRENT_LEVEL_EN, "KEY_CURRENT_LEVEL_EN")]
-    [InlineData(GameConstans.SCENE_START, "StartScene")]
-    [InlineData(GameConstans.SCENE_GAME, "GameScene")]
-    [InlineData(GameConstans.language_cn, "ChineseSimplified")]
-    [InlineData(Tags.PlayBall, "PlayBall")]
-    [InlineData(Tags.Obstacle, "Obstacle")]
-    [InlineData(Tags.ObstacleCheckPoint, "ObstacleCheckPoint")]
-    [InlineData(Tags.RoadFinishPoint, "RoadFinishPoint")]
-    public void NamesAreExact(string actual, string expected) => Assert.Equal(expected, actual);
+    [InlineData("English", "KEY_CURRENT_LEVEL_EN", 5, "LevelContents_7")]
+    [InlineData(GameConstans.language_cn, "KEY_CURRENT_LEVEL", 5, "LevelContents_6")]
+    public void ASaveWrittenUnderTheSavedNamesResumesItsLevelAndCoins(string language, string levelKey, int index, string level)
+    {
+        var data = Directory.CreateTempSubdirectory("quillfable-old-save-");
+        Runtime.Start(new RuntimeOptions { Language = language, DataDirectory = data.FullName });
+        MyPlayerPrefs.SetInt(levelKey, index);
+        MyPlayerPrefs.SetInt("KEY_COIN_COUNT", 33);
+        MyPlayerPrefs.SetInt("hasRewardCoins", 1);
+        MyPlayerPrefs.SaveToDisk();
+
+        using var rig = new BotRig(language, data: data);
+        rig.Runtime.Step();
+        Assert.Equal(33, CoinStore.getCoinCount());
+        rig.Runtime.Scenes.LoadSceneNow(GameConstans.SCENE_GAME);
+        rig.Runtime.StepSeconds(0.1f);
+
+        Assert.Equal(level, GameObject.Find("Canvas")!.GetComponent<GameLogic>()!.CurrentLevelName);
+        Assert.Equal(33, CoinStore.getCoinCount());
+    }
 
     [Fact]
     public void TheChineseCatalogueHoldsAllSeventyLevelsInOrder()

@@ -6,6 +6,7 @@ using Quillfable.Game.Tests.Fixtures;
 namespace Quillfable.Game.Tests.Game;
 
 /// <summary>Moving between levels through the scene's buttons: next, go back, skip, the catalogue's end and starting over.</summary>
+[RunsLong]
 public sealed class GameSceneLevelMoveTests
 {
     private const string English = "English";

@@ -3,17 +3,16 @@ using Quillfable.Engine;
 using Quillfable.Engine.Rendering;
 using Quillfable.Game.Game;
 using Quillfable.Game.Tests.Fixtures;
+using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Game;
 
 /// <summary>
-/// Frames of "GameScene" written to artifacts/gamescene/ for review, each checked for the panel the
-/// player should see: a white card over the dimmed level.
+/// Frames of "GameScene", each checked for the panel the player should see: a white card over the
+/// dimmed level (written for review when asked).
 /// </summary>
 public sealed class GameSceneSnapshotTests
 {
-    private static string ArtifactFolder => Path.Combine(Path.GetDirectoryName(ContentLocator.Find())!, "artifacts", "gamescene");
-
     [Theory]
     [InlineData("English", 750, 1334)]
     [InlineData(GameConstans.language_cn, 750, 1334)]
@@ -52,10 +51,8 @@ public sealed class GameSceneSnapshotTests
 
     private static Texture2D Snap(GameSceneRig rig, string file)
     {
-        var list = new DrawList();
-        DrawListBuilder.Build(rig.Runtime, list);
-        using var renderer = new HeadlessRenderer();
-        renderer.WritePng(list, Path.Combine(ArtifactFolder, file));
-        return renderer.RenderToTexture(list);
+        var frame = ReviewSnapshots.Render(rig.Runtime);
+        ReviewSnapshots.WriteIfAsked(frame, Path.Combine("gamescene", file));
+        return frame;
     }
 }

@@ -1,6 +1,9 @@
 using System.Globalization;
 using Quillfable.Engine;
+using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
+using Quillfable.Game.Platform;
+using Quillfable.Game.Rating;
 
 namespace Quillfable.Game.Tests.Game;
 
@@ -14,23 +17,35 @@ public sealed class MyPlayerPrefsTests
         return Entries.Single().Key;
     }
 
+    // What the game's own readers make of each name the saved file uses: nothing on a fresh install,
+    // and the value once it is written under that name.
+    public static TheoryData<string, int, int, string> Readers => new()
+    {
+        { "KEY_COIN_COUNT", 0, 57, nameof(CoinStore.getCoinCount) },
+        { "KEY_HAS_RATED", 0, 1, nameof(RequestRateLogic.IsRated) },
+        { "KEY_REQUEST_RATED_SHOWED_COUNT", 0, 3, nameof(RequestRateLogic.GetRequestRateDialogShowedCount) },
+        { "KEY_HAS_BUY_REMOVE_AD", 0, 1, nameof(ADManager.IsRemovedADsForever) },
+    };
+
+    private static int Read(string reader) => reader switch
+    {
+        nameof(CoinStore.getCoinCount) => CoinStore.getCoinCount(),
+        nameof(RequestRateLogic.IsRated) => RequestRateLogic.IsRated() ? 1 : 0,
+        nameof(RequestRateLogic.GetRequestRateDialogShowedCount) => RequestRateLogic.GetRequestRateDialogShowedCount(),
+        nameof(ADManager.IsRemovedADsForever) => ADManager.IsRemovedADsForever() ? 1 : 0,
+        _ => throw new ArgumentException(reader),
+    };
+
     [Theory]
-    [InlineData("KEY_COIN_COUNT", 0)]
-    [InlineData("KEY_CURRENT_LEVEL", 0)]
-    [InlineData("KEY_CURRENT_LEVEL_EN", 0)]
-    [InlineData("KEY_BEST_SCORE", 0)]
-    [InlineData("KEY_BEST_SCORE_EN", 0)]
-    [InlineData("SoundsOpenOrClose", 1)]
-    [InlineData("hasRewardCoins", 0)]
-    [InlineData("KEY_HAS_RATED", 0)]
-    [InlineData("KEY_REQUEST_RATED_SHOWED_COUNT", 0)]
-    [InlineData("KEY_HAS_BUY_REMOVE_AD", 0)]
-    public void EveryKeyReadsItsDefaultOnAFreshInstall(string key, int expected)
+    [MemberData(nameof(Readers))]
+    public void TheGamesReadersSeeNothingOnAFreshInstallAndWhatIsSavedUnderTheirName(string key, int fresh, int saved, string reader)
     {
         Runtime.Start(new RuntimeOptions());
-        Assert.Equal(expected, MyPlayerPrefs.GetInt(key, expected));
-        Assert.Equal("fallback", MyPlayerPrefs.GetString(key, "fallback"));
+        Assert.Equal(fresh, Read(reader));
         Assert.Empty(Entries);
+
+        MyPlayerPrefs.SetInt(key, saved);
+        Assert.Equal(saved, Read(reader));
     }
 
     [Fact]

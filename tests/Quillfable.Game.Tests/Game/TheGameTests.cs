@@ -28,24 +28,41 @@ public sealed class TheGameTests
     }
 
     [Fact]
-    public void RacingFirstCallsFromManyThreadsShareOneInstance()
+    public void RuntimesOnTwoThreadsAtOnceEachKeepTheirOwnState()
     {
-        const int threadCount = 8;
-        for (int round = 0; round < 50; round++)
+        var states = new[] { GameState.Playing, GameState.GameOver };
+        var seen = new GameState[2];
+        using var barrier = new Barrier(2);
+        var threads = Enumerable.Range(0, 2).Select(i => new Thread(() =>
         {
             Runtime.Start(new RuntimeOptions());
-            var seen = new TheGame[threadCount];
-            using var barrier = new Barrier(threadCount);
-            var threads = Enumerable.Range(0, threadCount).Select(i => new Thread(() =>
-            {
-                barrier.SignalAndWait();
-                seen[i] = TheGame.Instance;
-            })).ToList();
-            threads.ForEach(t => t.Start());
-            threads.ForEach(t => t.Join());
-            Assert.All(seen, instance => Assert.Same(seen[0], instance));
-            Assert.Same(seen[0], TheGame.Instance);
-        }
+            barrier.SignalAndWait();
+            TheGame.Instance.CurrentState = states[i];
+            barrier.SignalAndWait();
+            seen[i] = TheGame.Instance.CurrentState;
+        })).ToList();
+        threads.ForEach(t => t.Start());
+        threads.ForEach(t => t.Join());
+
+        Assert.Equal(states, seen);
+        Assert.False(Runtime.IsStarted, "a runtime started on another thread is not this one's");
+    }
+
+    [Fact]
+    public async Task TasksStartedAfterTheRuntimeSeeItsInstance()
+    {
+        Runtime.Start(new RuntimeOptions());
+        var game = TheGame.Instance;
+        var inTask = await Task.Run(() => TheGame.Instance);
+        Assert.Same(game, inTask);
+        Assert.Same(game, TheGame.Instance);
+    }
+
+    [Fact]
+    public void WithoutARuntimeThereIsNoInstanceAndNoneIsMadeOnDemand()
+    {
+        Assert.Throws<InvalidOperationException>(() => TheGame.Instance);
+        Assert.False(Runtime.IsStarted);
     }
 
     [Theory]

@@ -4,28 +4,18 @@ using Quillfable.Game.Game;
 namespace Quillfable.Game.Tests.Levels;
 
 /// <summary>
-/// What every level owes, through GameScene in each catalogue that holds it: its walkthrough solves it
-/// for one coin without losing a heart (snapshots before and after, for review), a second solve pays
-/// nothing, with one heart left its mistake ends the level, and each tempting wrong move costs one heart.
+/// What every level of one batch owes, through GameScene in each catalogue that holds it: its
+/// walkthrough solves it for one coin without losing a heart (pictures before and after when review
+/// snapshots are asked for), and a second solve pays nothing. One class per batch, so batches run side
+/// by side; the mistakes and tempting moves of all levels are in <see cref="LevelMistakeTests"/>.
 /// </summary>
-public sealed class EveryLevelTests
+[RunsLong]
+public abstract class EveryLevelTests<TBatch> where TBatch : ILevelBatch
 {
     private const int MaxFrames = 60 * 120;
 
-    public static TheoryData<int, string> Solvable => LevelHarness.Catalogues([.. Walkthroughs.Levels.Order()]);
-
-    public static TheoryData<int> Mistaken => new(LevelMistakes.ByLevel.Keys.Order());
-
-    public static TheoryData<string, string> Tempting
-    {
-        get
-        {
-            var rows = new TheoryData<string, string>();
-            foreach (var move in TemptingMoves.ByName.Keys)
-                foreach (var language in LevelHarness.LanguagesOf(TemptingMoves.LevelOf(move))) rows.Add(move, language);
-            return rows;
-        }
-    }
+    public static TheoryData<int, string> Solvable =>
+        LevelHarness.Catalogues([.. Walkthroughs.Levels.Where(l => l >= TBatch.First && l <= TBatch.Last).Order()]);
 
     [Theory]
     [MemberData(nameof(Solvable))]
@@ -59,41 +49,6 @@ public sealed class EveryLevelTests
 
         Assert.Equal(GameState.Finished, game.State);
         Assert.Equal(1, game.CoinsGained);
-    }
-
-    [Theory]
-    [MemberData(nameof(Mistaken))]
-    public void WithOneHeartLeftAnErrorEndsTheLevel(int level)
-    {
-        var mistake = LevelMistakes.ByLevel[level];
-        using var game = new LevelHarness(level, LevelHarness.LanguagesOf(level).First());
-        for (int i = 0; i < 4; i++) mistake.MakeIn(game);
-        Assert.Equal(1, game.Hearts);
-        Assert.Equal(GameState.Playing, game.State);
-
-        mistake.MakeIn(game);
-
-        Assert.Equal(0, game.Hearts);
-        Assert.Equal(GameState.GameOver, game.State);
-        if (LevelSettings.For(level).OverIgnoresTouches)
-        {
-            game.Play(game.Walkthrough);
-            Assert.Equal(GameState.GameOver, game.State);
-        }
-        Assert.Equal(0, game.CoinsGained);
-    }
-
-    [Theory]
-    [MemberData(nameof(Tempting))]
-    public void EachTemptingMoveCostsOneHeart(string move, string language)
-    {
-        using var game = new LevelHarness(TemptingMoves.LevelOf(move), language);
-
-        game.Do(TemptingMoves.ByName[move](game));
-
-        Assert.Equal(1, game.HeartsLost);
-        Assert.Equal(GameState.Playing, game.State);
-        Assert.Equal(0, game.CoinsGained);
     }
 
     private static LevelHarness Start(int level, string language, LevelSetting setting)

@@ -5,6 +5,7 @@ using Quillfable.Engine.Services;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
+using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Levels;
 
@@ -164,16 +165,12 @@ public sealed class LevelHarness : IDisposable
     }
 
     /// <summary>Writes the frame as artifacts/levels/LevelContents_N_{moment}.png (Chinese runs of English-list levels get "_zh").</summary>
-    public string Snapshot(string moment)
+    /// <summary>A review picture of the level at <paramref name="moment"/>, written only when asked for.</summary>
+    public void Snapshot(string moment)
     {
         bool secondary = Language == Chinese && LanguagesOf(Level).Contains(English);
-        var file = $"LevelContents_{Level}_{moment}{(secondary ? "_zh" : "")}.png";
-        var path = Path.Combine(ArtifactsFolder, file);
-        HeadlessRenderer.Snapshot(Runtime, path);
-        return path;
+        ReviewSnapshots.WriteIfAsked(Runtime, Path.Combine("levels", $"LevelContents_{Level}_{moment}{(secondary ? "_zh" : "")}.png"));
     }
-
-    public static string ArtifactsFolder => Path.GetFullPath(Path.Combine(ContentLocator.Find(), "..", "artifacts", "levels"));
 
     public void Dispose() => _data.Delete(recursive: true);
 

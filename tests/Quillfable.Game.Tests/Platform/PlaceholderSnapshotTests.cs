@@ -4,10 +4,11 @@ using Quillfable.Engine.Rendering;
 using Quillfable.Engine.UI;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Platform;
+using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Platform;
 
-/// <summary>Each placeholder drawn over a stand-in game screen, written to artifacts/platform/ for review.</summary>
+/// <summary>Each placeholder drawn over a stand-in game screen covers it where it says (written for review when asked).</summary>
 public sealed class PlaceholderSnapshotTests
 {
     private static readonly Color Cream = Hex("#FFF6E5");
@@ -34,12 +35,8 @@ public sealed class PlaceholderSnapshotTests
         }
         sim.Runner.Step();
 
-        var runtime = Runtime.Current;
-        HeadlessRenderer.Snapshot(runtime, ArtifactPath($"{shot}.png"));
-        var list = new DrawList();
-        DrawListBuilder.Build(runtime, list);
-        using var renderer = new HeadlessRenderer();
-        var frame = renderer.RenderToTexture(list);
+        var frame = ReviewSnapshots.Render(Runtime.Current);
+        ReviewSnapshots.WriteIfAsked(frame, Path.Combine("platform", $"{shot}.png"));
 
         Assert.False(Near(Cream, PixelAt(frame, Centre(first))));
         if (second is not null) Assert.False(Near(Cream, PixelAt(frame, Centre(second))));
@@ -76,7 +73,4 @@ public sealed class PlaceholderSnapshotTests
 
     private static bool Near(Color expected, Color actual) =>
         MathF.Abs(expected.R - actual.R) < 0.04f && MathF.Abs(expected.G - actual.G) < 0.04f && MathF.Abs(expected.B - actual.B) < 0.04f;
-
-    private static string ArtifactPath(string file) =>
-        Path.Combine(Path.GetDirectoryName(ContentLocator.Find())!, "artifacts", "platform", file);
 }

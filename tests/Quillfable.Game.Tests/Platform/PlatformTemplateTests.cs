@@ -1,38 +1,82 @@
+using System.Numerics;
 using Quillfable.Engine;
 using Quillfable.Engine.UI;
 using Quillfable.Game.Platform;
+using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Platform;
 
+/// <summary>
+/// The facade and the advert simulation made from their global templates, played over a game screen
+/// that is one big button: what is hidden lets taps through, what is shown keeps them from the game.
+/// </summary>
 public sealed class PlatformTemplateTests
 {
-    [Fact]
-    public void TheFacadeFindsItsLoadingDialogAndHidesItWhenCreated()
-    {
-        PlatformFixture.Start();
-        var facade = PlatformFixture.Facade();
+    private static readonly Vector2 Middle = new(375, 667);
 
-        Assert.Same(facade, CrossPlatform.Instance);
-        Assert.Equal("CrossPlatform", facade.GameObject.Name);
-        Assert.NotNull(facade.loaddingDialog);
-        Assert.Equal(CrossPlatform.LoaddingDialogName, facade.loaddingDialog!.Name);
-        Assert.False(facade.loaddingDialog.ActiveSelf);
-        Assert.NotNull(facade.loaddingDialog.GetComponent<Canvas>());
-        Assert.Equal(System.Numerics.Vector3.One, facade.Transform.LocalScale);
+    private sealed class GameScreen
+    {
+        public int Taps;
+
+        public GameScreen()
+        {
+            var canvas = new GameObject("GameScreen", withRectTransform: true).AddComponent<Canvas>();
+            var card = new GameObject("Card", withRectTransform: true);
+            card.Transform.SetParent(canvas.Transform, worldPositionStays: false);
+            var rect = (RectTransform)card.Transform;
+            rect.AnchorMin = Vector2.Zero;
+            rect.AnchorMax = Vector2.One;
+            rect.SizeDelta = Vector2.Zero;
+            card.AddComponent<Image>();
+            card.AddComponent<Button>().OnClick.AddListener(() => Taps++);
+        }
     }
 
     [Fact]
-    public void TheSimulationKnowsItsPlaceholdersAndStartsWithAllOfThemHidden()
+    public void TheLoadingDialogStartsHiddenAndWhileShownKeepsTapsFromTheGame()
     {
-        PlatformFixture.Start();
-        PlatformFixture.Facade(withSimulation: true);
-        var simulation = CrossPlatformTest.Instance;
+        var run = new HeadlessRunner();
+        var facade = PlatformFixture.Facade();
+        var game = new GameScreen();
+        Assert.Same(facade, CrossPlatform.Instance);
 
-        Assert.NotNull(simulation);
-        Assert.Equal(["TopBanner", "BottomBanner", "ScreenAD", "RewardAD"],
-            new[] { simulation!.topBanner, simulation.bottomBanner, simulation.screenAD, simulation.rewardAD }.Select(o => o!.Name));
-        Assert.All([simulation.topBanner, simulation.bottomBanner, simulation.screenAD, simulation.rewardAD], o => Assert.False(o!.ActiveSelf));
-        Assert.Equal("VideoProgress", simulation.isRewardFinishedText!.GameObject.Name);
-        Assert.True(simulation.GetComponent<Canvas>()!.SortingOrder > 100);
+        run.Tap(Middle);
+        Assert.Equal(1, game.Taps);
+
+        facade.ShowLoaddingDialog();
+        run.Step();
+        run.Tap(Middle);
+        Assert.Equal(1, game.Taps);
+
+        facade.HideLoaddingDialog("");
+        run.Step();
+        run.Tap(Middle);
+        Assert.Equal(2, game.Taps);
+    }
+
+    [Theory]
+    [InlineData("interstitial")]
+    [InlineData("video")]
+    public void TheSimulationStartsHiddenAndItsFullScreenAdvertsKeepTapsFromTheGame(string advert)
+    {
+        var run = new HeadlessRunner();
+        PlatformFixture.Facade(withSimulation: true);
+        var simulation = CrossPlatformTest.Instance!;
+        var game = new GameScreen();
+
+        run.Tap(Middle);
+        Assert.Equal(1, game.Taps);
+
+        if (advert == "video") simulation.showRewardAD();
+        else simulation.ShowScreenAD();
+        run.Step();
+        run.Tap(Middle);
+        Assert.Equal(1, game.Taps);
+
+        if (advert == "video") simulation.CloseRewardAD();
+        else simulation.CloseScreenAD();
+        run.Step();
+        run.Tap(Middle);
+        Assert.Equal(2, game.Taps);
     }
 }

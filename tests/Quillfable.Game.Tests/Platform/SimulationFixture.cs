@@ -1,5 +1,5 @@
 using Quillfable.Engine;
-using Quillfable.Engine.Headless;
+using Quillfable.Testing;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Platform;
 

@@ -3,7 +3,7 @@ using System.Text;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.UI;
 using Quillfable.Game.Tests.StartScene;
-using SkiaSharp;
+using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Rating;
 
@@ -30,7 +30,7 @@ public sealed class RequestRateDialogLookTests
             var texture = TextRasterizer.Render(label.text, style);
             Assert.True(texture.Width <= size.Width + RasterPadding && texture.Height <= size.Height,
                 $"{label.Name} \"{label.text}\" needs {texture.Width}x{texture.Height}, has {size.Width}x{size.Height}");
-            AssertEveryCharacterHasAGlyph(label.text, FaceTag(language));
+            AssertEveryCharacterHasAGlyph(label.text, FaceTag(language), label.Bold);
         }
     }
 
@@ -46,20 +46,16 @@ public sealed class RequestRateDialogLookTests
     {
         var rig = new RatingRig(language);
         Assert.True(rig.Ask(16));
-        var path = Path.Combine(SnapshotFolder.Path, $"rating_{language}.png");
-        HeadlessRenderer.Snapshot(rig.Game.Runtime, path);
-        Assert.True(new FileInfo(path).Length > 0);
+        var frame = ReviewSnapshots.Render(rig.Game.Runtime);
+        ReviewSnapshots.WriteIfAsked(frame, Path.Combine("rating", $"rating_{language}.png"));
+        ReferenceImage.AssertMatches(frame, References.Folder, $"rating_{language}");
     }
 
-    private static void AssertEveryCharacterHasAGlyph(string text, string? faceTag)
+    private static void AssertEveryCharacterHasAGlyph(string text, string? faceTag, bool bold)
     {
-        string[] tags = faceTag is null ? [] : [faceTag];
-        var runes = text.EnumerateRunes().Where(r => !Rune.IsWhiteSpace(r));
-        foreach (var rune in runes)
-        {
-            using var face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, tags, rune.Value);
-            Assert.True(face is not null, $"no font has U+{rune.Value.ToString("X4", CultureInfo.InvariantCulture)} of \"{text}\"");
-        }
+        foreach (var rune in text.EnumerateRunes().Where(r => !Rune.IsWhiteSpace(r)))
+            Assert.True(BundledFonts.Covers(rune.Value, bold, faceTag),
+                $"no bundled font has U+{rune.Value.ToString("X4", CultureInfo.InvariantCulture)} of \"{text}\"");
     }
 
     // The label picks the CJK face of the player's language the same way.

@@ -11,6 +11,7 @@ namespace Quillfable.Game.Tests.Robustness;
 /// (An unreadable price list still empties the process's price cache, as the store's rules say of any
 /// price answer; the shown prices stay and the next opening asks again.)
 /// </summary>
+[RunsLong]
 public sealed class HostAnswerTests
 {
     public static TheoryData<string, string> Malformed => new()

@@ -3,17 +3,19 @@ using Quillfable.Engine.Services;
 
 namespace Quillfable.Game.Tests.Robustness;
 
-/// <summary>Collects the log lines written while it lives; the engine logs the exceptions it catches in game code.</summary>
+/// <summary>
+/// Collects the log lines this test writes while it lives (whatever runtimes it starts); the engine logs
+/// the exceptions it catches in game code. Tests running beside it are not heard.
+/// </summary>
 internal sealed partial class LogWatch : IDisposable
 {
-    private readonly Action<string>? _previous = Log.Sink;
     private readonly List<string> _lines = new();
+    private readonly IDisposable _listening;
 
-    public LogWatch() => Log.Sink = line =>
+    public LogWatch() => _listening = Log.Listen(line =>
     {
         lock (_lines) _lines.Add(line);
-        _previous?.Invoke(line);
-    };
+    });
 
     [GeneratedRegex(@"\b\w+Exception\b")]
     private static partial Regex ExceptionName();
@@ -27,5 +29,5 @@ internal sealed partial class LogWatch : IDisposable
 
     public bool Contains(string fragment) => Lines.Any(l => l.Contains(fragment, StringComparison.Ordinal));
 
-    public void Dispose() => Log.Sink = _previous;
+    public void Dispose() => _listening.Dispose();
 }

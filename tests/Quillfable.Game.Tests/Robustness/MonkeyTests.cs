@@ -10,14 +10,11 @@ namespace Quillfable.Game.Tests.Robustness;
 /// its dialogs: nothing may throw or be logged as an exception, and hearts, coins and the level index
 /// stay in range after every action.
 /// </summary>
-public sealed class MonkeyTests
+public abstract class MonkeyTests
 {
     private const int ActionsPerScene = 45;
 
-    [Theory]
-    [InlineData("English", 1701)]
-    [InlineData(GameConstans.language_cn, 1702)]
-    public void RandomPlayOnEveryLevelAndDialogKeepsTheGameSound(string language, int seed)
+    protected static void PlayRandomly(string language, int seed)
     {
         using var log = new LogWatch();
         using var rig = new BotRig(language, seed);
@@ -71,4 +68,19 @@ public sealed class MonkeyTests
         Assert.InRange(logic.CurrentLevelIndex, 0, levelCount - 1);
         Assert.Equal(levelCount, logic.TotalLevelCount);
     }
+}
+
+// One class per catalogue, so the two monkeys run side by side.
+[RunsLong]
+public sealed class EnglishMonkeyTests : MonkeyTests
+{
+    [Fact]
+    public void RandomPlayOnEveryLevelAndDialogKeepsTheGameSound() => PlayRandomly("English", 1701);
+}
+
+[RunsLong]
+public sealed class ChineseMonkeyTests : MonkeyTests
+{
+    [Fact]
+    public void RandomPlayOnEveryLevelAndDialogKeepsTheGameSound() => PlayRandomly(GameConstans.language_cn, 1702);
 }

@@ -12,6 +12,7 @@ namespace Quillfable.Game.Tests.Robustness;
 /// A save file that is damaged as a whole, cut short, or damaged in a single entry: the game starts
 /// on defaults for what it cannot read, says so in the log, and plays.
 /// </summary>
+[RunsLong]
 public sealed class SaveDamageTests
 {
     public static TheoryData<string> DamagedFiles => new(

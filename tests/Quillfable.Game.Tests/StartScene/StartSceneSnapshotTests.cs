@@ -1,8 +1,8 @@
-using Quillfable.Engine.Rendering;
+using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.StartScene;
 
-/// <summary>Writes the start screen as the player first sees it, for review (artifacts/ is not kept in the repository).</summary>
+/// <summary>The start screen as the player first sees it: its buttons in place, and its picture like the committed reference.</summary>
 public sealed class StartSceneSnapshotTests
 {
     [Theory]
@@ -27,8 +27,8 @@ public sealed class StartSceneSnapshotTests
                 Assert.False(overlap, $"{names[i]} overlaps {names[j]}");
             }
         }
-        var path = Path.Combine(SnapshotFolder.Path, $"start_{language}.png");
-        HeadlessRenderer.Snapshot(rig.Runtime, path);
-        Assert.True(new FileInfo(path).Length > 0);
+        var frame = ReviewSnapshots.Render(rig.Runtime);
+        ReviewSnapshots.WriteIfAsked(frame, Path.Combine("startscene", $"start_{language}.png"));
+        ReferenceImage.AssertMatches(frame, References.Folder, $"start_{language}");
     }
 }

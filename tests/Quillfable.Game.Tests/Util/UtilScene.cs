@@ -25,11 +25,4 @@ internal static class UtilScene
 
     public static Sprite[] Sprites(int count) =>
         Enumerable.Range(0, count).Select(i => Sprite.Whole(new Texture2D(2, 2, $"frame{i}"))).ToArray();
-
-    public static string ArtifactPath(string file)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Quillfable.slnx"))) return Path.Combine(dir.FullName, "artifacts", file);
-        throw new DirectoryNotFoundException("repository root not found above " + AppContext.BaseDirectory);
-    }
 }

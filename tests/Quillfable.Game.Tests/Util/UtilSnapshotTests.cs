@@ -3,10 +3,11 @@ using Quillfable.Engine;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.UI;
 using Quillfable.Game.Util;
+using Quillfable.Testing;
 
 namespace Quillfable.Game.Tests.Util;
 
-/// <summary>Draws an outlined world text and the frame-rate indicator headless, for review in artifacts/.</summary>
+/// <summary>Draws an outlined world text and the frame-rate indicator headless (written for review when asked).</summary>
 public sealed class UtilSnapshotTests
 {
     private static void Scene()
@@ -42,12 +43,8 @@ public sealed class UtilSnapshotTests
     public void OutlinedTextAndFrameRateSnapshot()
     {
         Scene();
-        HeadlessRenderer.Snapshot(Runtime.Current, UtilScene.ArtifactPath("util_outline_fps.png"));
-
-        var list = new DrawList();
-        DrawListBuilder.Build(Runtime.Current, list);
-        using var renderer = new HeadlessRenderer();
-        var frame = renderer.RenderToTexture(list);
+        var frame = ReviewSnapshots.Render(Runtime.Current);
+        ReviewSnapshots.WriteIfAsked(frame, "util_outline_fps.png");
 
         // Across the middle of the title: the outline's dark edge comes before the text's yellow fill.
         int row = (int)Camera.Main!.WorldToScreenPoint(new Vector3(0, 1, 0)).Y;

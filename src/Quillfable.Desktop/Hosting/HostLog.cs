@@ -1,0 +1,52 @@
+using Quillfable.Engine.Services;
+
+namespace Quillfable.Desktop.Hosting;
+
+/// <summary>
+/// Where the game's log lines go: every line to quillfable.log in the data folder (the previous run's
+/// file is kept as quillfable.previous.log), errors also to standard error, and with --verbose every
+/// line to standard error as well. A data folder that cannot be written leaves only the console.
+/// </summary>
+public sealed class HostLog : IDisposable
+{
+    public const string FileName = "quillfable.log";
+    public const string PreviousFileName = "quillfable.previous.log";
+
+    private readonly object _gate = new();
+    private readonly TextWriter? _file;
+    private readonly TextWriter _console;
+    private readonly bool _verbose;
+
+    public HostLog(string dataDirectory, bool verbose, TextWriter console)
+    {
+        _verbose = verbose;
+        _console = console;
+        FilePath = Path.Combine(dataDirectory, FileName);
+        try
+        {
+            Directory.CreateDirectory(dataDirectory);
+            if (File.Exists(FilePath)) File.Move(FilePath, Path.Combine(dataDirectory, PreviousFileName), overwrite: true);
+            _file = new StreamWriter(FilePath, append: false) { AutoFlush = true, NewLine = "\n" };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            console.WriteLine($"quillfable: no log file ({e.Message}); errors go to the console only");
+        }
+    }
+
+    public string FilePath { get; }
+
+    public void Write(LogLevel level, string line)
+    {
+        lock (_gate)
+        {
+            _file?.WriteLine(level == LogLevel.Error ? "error: " + line : line);
+            if (_verbose || level == LogLevel.Error) _console.WriteLine(line);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate) _file?.Dispose();
+    }
+}
