@@ -45,8 +45,10 @@ public sealed partial class ContentLibrary
         foreach (var key in _templates.Where(e => !keep.Contains(e.Value)).Select(e => e.Key).ToList())
             _templates.Remove(key);
         var art = new HashSet<string>(keep.SelectMany(t => t.ArtFiles), StringComparer.Ordinal);
-        foreach (var key in _sprites.Keys.Where(k => !art.Contains(k)).ToList())
-            _sprites.Remove(key);
+        var dropped = _sprites.Keys.Where(k => !art.Contains(k)).ToList();
+        foreach (var key in dropped) _sprites.Remove(key);
+        // Their rasterised textures go too (whatever still draws one keeps its own reference).
+        ArtLibrary.Release(dropped.Select(k => ContentPath.Full(Root, k)).OfType<string>().ToHashSet(StringComparer.Ordinal));
     }
 
     private static void Keep(Template t, HashSet<Template> keep)

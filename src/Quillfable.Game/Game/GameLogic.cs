@@ -107,6 +107,8 @@ public sealed partial class GameLogic : Behaviour
         }
         currentLevel = Runtime.Current.Content.Instantiate(template);
         currentLevelScript = currentLevel.GetComponent<BaseLevel>();
+        // The next level's art is rasterised while this one is played, so switching to it is quick.
+        if (currentLevelIndex + 1 < totalLevelCount) Runtime.Current.Content.PrefetchArt("Levels/" + game_level_list[currentLevelIndex + 1]);
         return true;
     }
 
