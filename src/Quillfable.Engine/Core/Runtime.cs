@@ -106,6 +106,7 @@ public sealed class Runtime
         Scenes.ProcessPendingLoad();
         Lifecycle.ProcessDestroys();
         Store.FlushIfDirty();
+        Content.LoadAheadStep();
         FrameCompleted?.Invoke();
     }
 

@@ -66,15 +66,20 @@ public static class ArtLibrary
         return entry.Value;
     }
 
-    /// <summary>Starts rasterising these SVG files (at the current run's density) on the thread pool, so that later loads find them made.</summary>
-    public static void Prefetch(IEnumerable<string> fullPaths, float pixelsPerUnit = 100f)
+    /// <summary>
+    /// Starts rasterising these SVG files on the thread pool (at <paramref name="scale"/>, by default the
+    /// current run's density), so that later loads find them made; the task ends when all are made.
+    /// </summary>
+    public static Task Prefetch(IEnumerable<string> fullPaths, float pixelsPerUnit = 100f, float? scale = null)
     {
-        float scale = RasterScale;
+        float density = scale ?? RasterScale;
+        var made = new List<Task>();
         foreach (var path in fullPaths)
         {
             lock (Gate) Ahead.Add(path);
-            _ = Task.Run(() => Load(path, pixelsPerUnit, scale, claim: false));
+            made.Add(Task.Run(() => Load(path, pixelsPerUnit, density, claim: false)));
         }
+        return Task.WhenAll(made);
     }
 
     /// <summary>Forgets the art of these files (their level has gone) unless it was made ahead for what comes next.</summary>

@@ -69,6 +69,7 @@ public sealed partial class ContentLibrary(string root)
     {
         if (template.IsScene) throw new ArgumentException($"{template.Path} is a scene; switch to it by name", nameof(template));
         FrameNotes.Note("copy " + template.Path);
+        CopiedFromAhead(template);
         var lifecycle = Runtime.Current.Lifecycle;
         lifecycle.Suspend();
         try
@@ -93,6 +94,7 @@ public sealed partial class ContentLibrary(string root)
     internal bool InstantiateScene(string name)
     {
         if (!TryLoad($"{SceneFolder}/{name}", out var scene)) return false;
+        CopiedFromAhead(scene);
         if (!scene.IsScene)
         {
             Log.Write($"Template {scene.Path} is a {scene.Kind}, not a scene");

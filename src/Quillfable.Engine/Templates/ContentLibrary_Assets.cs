@@ -41,7 +41,7 @@ public sealed partial class ContentLibrary
     {
         var keep = new HashSet<Template>();
         foreach (var t in _templates.Values)
-            if (t.HasLiveCopy()) Keep(t, keep);
+            if (t.HasLiveCopy() || _ahead.Contains(t)) Keep(t, keep);
         foreach (var key in _templates.Where(e => !keep.Contains(e.Value)).Select(e => e.Key).ToList())
             _templates.Remove(key);
         var art = new HashSet<string>(keep.SelectMany(t => t.ArtFiles), StringComparer.Ordinal);
