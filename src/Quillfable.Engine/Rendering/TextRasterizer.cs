@@ -13,11 +13,15 @@ public static class TextRasterizer
     private const int CacheLimit = 4096;
     // Larger surfaces fail to allocate; text past this is cut rather than crashing the frame.
     private const int MaxTexturePixels = 8192;
-    private static readonly Dictionary<(string Text, TextStyle Style, float Scale), Texture2D> Cache = new();
+    // One lazy entry per text: rasterising runs outside the lock, so text made ahead on other threads
+    // does not hold up the frame's thread, which waits only for a text it needs that is being made.
+    private static readonly Dictionary<(string Text, TextStyle Style, float Scale), Lazy<Texture2D>> Cache = new();
     private static readonly object Gate = new();
 
     /// <summary>Textures made so far (tests and diagnostics watch cache hits through it).</summary>
-    public static int RasterisedCount { get; private set; }
+    public static int RasterisedCount => Volatile.Read(ref _rasterisedCount);
+
+    private static int _rasterisedCount;
 
     /// <summary>Text textures kept, and the bytes of their pixels (diagnostics).</summary>
     public static int CachedCount
@@ -27,7 +31,7 @@ public static class TextRasterizer
 
     public static long CachedBytes
     {
-        get { lock (Gate) return Cache.Values.Sum(t => 4L * t.Width * t.Height); }
+        get { lock (Gate) return Cache.Values.Where(t => t.IsValueCreated).Sum(t => 4L * t.Value.Width * t.Value.Height); }
     }
 
     public static Texture2D Render(string text, TextStyle style) => Render(text, style, 1f);
@@ -37,16 +41,24 @@ public static class TextRasterizer
     {
         text ??= "";
         var key = (text, style, scale);
+        Lazy<Texture2D>? entry;
         lock (Gate)
         {
-            if (Cache.TryGetValue(key, out var cached)) return cached;
-            // Labels that change every few frames (counters) must not grow the cache without end.
-            if (Cache.Count >= CacheLimit) Cache.Clear();
-            var texture = Rasterise(text, style, scale);
-            Cache[key] = texture;
-            RasterisedCount++;
-            return texture;
+            if (!Cache.TryGetValue(key, out entry))
+            {
+                // Labels that change every few frames (counters) must not grow the cache without end.
+                if (Cache.Count >= CacheLimit) Cache.Clear();
+                var content = text;
+                entry = new Lazy<Texture2D>(() =>
+                {
+                    var texture = Rasterise(content, style, scale);
+                    Interlocked.Increment(ref _rasterisedCount);
+                    return texture;
+                }, LazyThreadSafetyMode.ExecutionAndPublication);
+                Cache[key] = entry;
+            }
         }
+        return entry.Value;
     }
 
     private static Texture2D Rasterise(string text, TextStyle style, float scale)

@@ -74,6 +74,7 @@ public sealed partial class ContentLibrary
             FrameNotes.Note("load ahead " + next);
             if (!TryLoad(next, out var template)) continue;
             _ahead.Add(template);
+            foreach (var sprite in template.TextSprites) sprite.RasteriseAhead();
             // What it uses stays loaded through it.
             foreach (var used in template.Uses) _ahead.Remove(used);
         }

@@ -34,7 +34,9 @@ internal sealed partial class ValueCompiler
         }
         if (text is null) throw file.Error(node, $"'{key}': a text sprite needs 'text'");
         if (size <= 0) throw file.Error(node, $"'{key}': the text size must be positive");
-        return new TextSpriteValue(text, size, color, bold, language);
+        var sprite = new TextSpriteValue(text, size, color, bold, language);
+        TextSprites.Add(sprite);
+        return sprite;
     }
 
     private Sprite SvgSprite(YamlNode node, string path, string key)

@@ -10,6 +10,18 @@ internal sealed class TextSpriteValue(ITemplateValue text, float size, Color col
 {
     private readonly Dictionary<(string Text, string? Face), Sprite> _made = new();
 
+    /// <summary>Rasterises the text (as the current language shows it) on the thread pool, so that copying finds it made.</summary>
+    public void RasteriseAhead()
+    {
+        string content;
+        try { content = (string?)text.Produce(new InstanceScope()) ?? ""; }
+        catch (Exception e) when (e is InvalidOperationException or InvalidCastException or NullReferenceException) { return; }
+        var face = language ?? TemplateLanguages.FaceTag(Runtime.Current.Localization.CurrentLanguage);
+        var style = new TextStyle(size, color, bold, Language: face);
+        float scale = ArtLibrary.RasterScale;
+        _ = Task.Run(() => TextRasterizer.Render(content, style, scale));
+    }
+
     public object? Produce(InstanceScope scope)
     {
         var content = (string?)text.Produce(scope) ?? "";
