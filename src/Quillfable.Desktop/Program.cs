@@ -1,5 +1,6 @@
 using Quillfable.Desktop.CommandLine;
 using Quillfable.Desktop.Hosting;
+using Quillfable.Desktop.Input;
 using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Services;
 
@@ -27,11 +28,25 @@ AppDomain.CurrentDomain.UnhandledException += (_, e) => crash.Report(e.Exception
 try
 {
     if (options.Headless) return HeadlessHost.Run(options);
+    if (!DisplayCheck.DisplayNamed(Environment.GetEnvironmentVariable))
+    {
+        Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+        return 1;
+    }
+    DisplayCheck.PreferNamedDisplay(Environment.GetEnvironmentVariable);
     LibraryWarmUp.Begin(Quillfable.Engine.ContentLocator.Find());
     // The engine starts while the window and its graphics device are made; the display's density is
-    // known only once the window exists, and the window sets it before the first frame.
-    var starting = EngineSession.StartAside(options, options.WindowWidth, options.WindowHeight, DisplayDpi.Fallback);
-    using var game = new DesktopGame(options, starting);
+    // known only once the window exists, and the window sets it before the first frame. The engine's
+    // screen is the play area inside the window.
+    var area = PlayArea.Fit(options.WindowWidth, options.WindowHeight);
+    var hand = options.Autoplay ? new WindowHand { Area = area } : null;
+    var starting = EngineSession.StartAside(options, area.Width, area.Height, DisplayDpi.Fallback, hand);
+    using var game = new DesktopGame(options, starting, hand);
+    if (!DisplayCheck.WindowVisible())
+    {
+        Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+        return 1;
+    }
     game.Run();
     if (options.Stats) game.Session.WriteStats(Console.Out, game.SoundOn);
     return game.ExitCode;

@@ -4,6 +4,7 @@ using Microsoft.Xna.Framework.Input;
 using Quillfable.Desktop.Audio;
 using Quillfable.Desktop.CommandLine;
 using Quillfable.Desktop.Input;
+using Quillfable.Desktop.Input.Sdl;
 using Quillfable.Desktop.Rendering;
 using Quillfable.Engine.Diagnostics;
 using Quillfable.Desktop.Shell;
@@ -26,11 +27,18 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     // Engine frames one redraw may run; time beyond them (slow drawing, a stall) is dropped.
     private const int MaxFramesPerRedraw = 2;
 
+    // Set in the saved preferences once the controls card has opened by itself.
+    private const string ControlsShownKey = "desktop_controls_card_shown";
+
     private readonly HostOptions _options;
     private readonly GraphicsDeviceManager _graphics;
     private readonly KeyboardMotion _motion = new();
-    private readonly MouseFingers _mouse = new();
+    private readonly WindowInput _input;
+    private readonly InputFrame _frame = new();
+    private readonly List<WindowEvent> _drained = new();
+    private readonly WindowHand? _hand;
     private readonly List<DrawItem> _overlay = new();
+    private readonly List<System.Numerics.Vector2> _marks = new();
     private readonly System.Diagnostics.Stopwatch _drawTimer = new();
     private readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
     private double _lastUpdate;
@@ -45,17 +53,26 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private PoseIcon? _poseIcon;
     private ControlsCard? _controls;
     private readonly CopiedNote _copied = new();
+    private FingerMarks? _fingerMarks;
+    private SdlEventWatch? _watch;
+    private PlayArea _area;
+    // A press that closed the controls card is kept from the game until every finger is up.
+    private bool _withholdPointers;
     private readonly HashSet<Keys> _keysHeld = new();
     private double _accumulator = FrameSeconds;
     private bool _finished;
     private bool _saved;
     private readonly long _constructed;
 
-    public DesktopGame(HostOptions options, Task<EngineSession> starting)
+    /// <param name="hand">The built-in player's hand when it plays (--autoplay); its moves arrive as window events.</param>
+    public DesktopGame(HostOptions options, Task<EngineSession> starting, WindowHand? hand = null)
     {
         _constructed = System.Diagnostics.Stopwatch.GetTimestamp();
         _starting = starting;
         _options = options;
+        _hand = hand;
+        _input = new WindowInput(botOnly: hand is not null);
+        _area = PlayArea.Fit(options.WindowWidth, options.WindowHeight);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = options.WindowWidth,
@@ -82,19 +99,22 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         StartupPhases.Add("window and graphics device", System.Diagnostics.Stopwatch.GetElapsedTime(_constructed).TotalMilliseconds);
         base.Initialize();
-        var (width, height) = BackBufferSize();
+        _watch = new SdlEventWatch();
         using (StartupPhases.Measure("waiting for the engine")) _session = _starting.GetAwaiter().GetResult();
         // Started on a worker thread; from here on the engine lives on the window's thread.
         _session.Runtime.MakeCurrent();
-        _session.Runtime.Screen.Resize(width, height);
-        _session.Runtime.Screen.Dpi = DisplayDpi.Query();
+        var runtime = _session.Runtime;
+        UpdateEngineScreen();
+        runtime.Screen.Dpi = DisplayDpi.Query();
+        if (_hand is not null) _hand.WindowId = SdlEventWatch.WindowIdOf(Window.Handle);
+        _input.CanPinchAt = screen => WheelTarget.IsPinchable(runtime, screen);
         using (StartupPhases.Measure("sound device"))
         {
-            _sound = new SoundPlayer(_session.Runtime.Audio);
-            _sound.Prepare(SoundBank.Create().Select(c => _session.Runtime.Audio.Find(c.Name)).OfType<AudioClip>());
+            _sound = new SoundPlayer(runtime.Audio);
+            _sound.Prepare(SoundBank.Create().Select(c => runtime.Audio.Find(c.Name)).OfType<AudioClip>());
         }
+        SetUpControlsCard();
         Window.ClientSizeChanged += OnClientSizeChanged;
-        Window.TextInput += OnTextInput;
         Window.KeyDown += OnKeyDown;
         Window.KeyUp += OnKeyUp;
         Exiting += (_, _) => SaveOnce();
@@ -107,7 +127,21 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _textures = new GpuTextureCache(GraphicsDevice);
         _renderer = new QuadRenderer(GraphicsDevice, _textures);
         _poseIcon = new PoseIcon();
+        _fingerMarks = new FingerMarks();
         _controls = new ControlsCard();
+    }
+
+    private void SetUpControlsCard()
+    {
+        var controls = _controls!;
+        _session!.Runtime.ControlsHelp.Requested += () => controls.Visible = true;
+        // The first start shows the controls by itself; the built-in player needs no card.
+        var store = _session.Runtime.Store;
+        if (_hand is null && !store.HasKey(ControlsShownKey))
+        {
+            controls.Visible = true;
+            store.SetString(ControlsShownKey, "1");
+        }
     }
 
     protected override void Update(GameTime gameTime)
@@ -115,7 +149,6 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         PaceRedraws();
         var session = Session;
         session.Stats.BeginRedraw();
-        var keys = Keyboard.GetState();
 
         double now = _clock.Elapsed.TotalSeconds;
         // Until the first redraw exactly one engine frame runs (none when the engine ran it aside).
@@ -123,28 +156,23 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _lastUpdate = now;
         int ran = 0;
         _copied.Advance(gameTime.ElapsedGameTime.TotalSeconds);
-        var mouse = Mouse.GetState();
-        bool ctrl = keys.IsKeyDown(Keys.LeftControl) || keys.IsKeyDown(Keys.RightControl);
-        var motionKeys = new MotionKeys(
-            Left: keys.IsKeyDown(Keys.Left), Right: keys.IsKeyDown(Keys.Right),
-            Up: keys.IsKeyDown(Keys.Up), Down: keys.IsKeyDown(Keys.Down),
-            Shake: keys.IsKeyDown(Keys.Space), UpsideDown: keys.IsKeyDown(Keys.F), FaceDown: keys.IsKeyDown(Keys.B));
 
         while (_accumulator >= FrameSeconds && !_finished && ran < MaxFramesPerRedraw)
         {
             ran++;
             _accumulator -= FrameSeconds;
-            if (session.Bot is { } bot)
+            // The bot's hand pushes its moves into the window's event queue; they come back below
+            // through the event watch, as a player's would.
+            session.Bot?.BeforeFrame();
+            TakeWindowEvents();
+            _input.NextFrame(_frame);
+            foreach (var edit in _frame.Edits)
             {
-                // The bot's hand replaces the mouse and keyboard: one bot step per engine frame, in real time.
-                session.StepAutoplayFrame(buildDrawList: true);
-                if (bot.IsFinished || (_options.Frames is { } cap && session.FrameCount >= cap)) _finished = true;
-                continue;
+                if (edit == InputFrame.Backspace) session.Runtime.Ui.PressBackspace();
+                else session.Runtime.Ui.TypeText(edit);
             }
-            var pointers = _mouse.Update(mouse.LeftButton == ButtonState.Pressed, ctrl,
-                new System.Numerics.Vector2(mouse.X, mouse.Y), session.Runtime.Screen.Height);
-            session.StepFrame(pointers, _motion.Step(motionKeys, (float)FrameSeconds));
-            if (_options.Frames is { } limit && session.FrameCount >= limit) _finished = true;
+            session.StepFrame(PointersForGame(), _motion.Step(_frame.MotionKeys, (float)FrameSeconds));
+            if (session.Bot is { IsFinished: true } || (_options.Frames is { } limit && session.FrameCount >= limit)) _finished = true;
         }
 
         if (_accumulator >= FrameSeconds)
@@ -157,7 +185,33 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         base.Update(gameTime);
     }
 
-    private object OverlayState() => (_motion.Pose, _motion.Shaking, _controls?.Visible);
+    private void TakeWindowEvents()
+    {
+        _watch?.Drain(_drained);
+        foreach (var e in _drained) _input.Add(e);
+        _drained.Clear();
+    }
+
+    private IReadOnlyList<Quillfable.Engine.Input.PointerInput> PointersForGame()
+    {
+        bool anyDown = _frame.Pointers.Exists(p => p.Down);
+        if (_controls is { Visible: true } && anyDown && _hand is null)
+        {
+            _controls.Visible = false;
+            _withholdPointers = true;
+        }
+        if (!_withholdPointers) return _frame.Pointers;
+        if (!anyDown) _withholdPointers = false;
+        return [];
+    }
+
+    /// <summary>What the host draws over the game, as far as a redraw depends on it.</summary>
+    private object OverlayState()
+    {
+        var marks = new HashCode();
+        foreach (var mark in _input.PinchMarks()) marks.Add(mark);
+        return (_motion.Pose, _motion.Shaking, _controls?.Visible, _area, marks.ToHashCode());
+    }
 
     /// <summary>Sleeps until the next engine frame is due; the first frame is not kept waiting.</summary>
     private void PaceRedraws()
@@ -174,6 +228,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         if (_session is null || !_keysHeld.Add(e.Key)) return;
         switch (e.Key)
         {
+            case Keys.Escape when _controls is { Visible: true }: _controls.Visible = false; break;
             case Keys.Escape: _session.Runtime.Ui.PressBack(); break;
             case Keys.F1: _controls?.Toggle(); break;
             case Keys.F3: FPSIndicator_NewUI.ToggleShown(); break;
@@ -184,13 +239,6 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     private void OnKeyUp(object? sender, InputKeyEventArgs e) => _keysHeld.Remove(e.Key);
 
-    private void OnTextInput(object? sender, TextInputEventArgs e)
-    {
-        if (_session is null) return;
-        if (e.Key == Keys.Back || e.Character == '\b') _session.Runtime.Ui.PressBackspace();
-        else if (!char.IsControl(e.Character)) _session.Runtime.Ui.TypeText(e.Character.ToString());
-    }
-
     protected override void Draw(GameTime gameTime)
     {
         var session = Session;
@@ -199,12 +247,19 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _unchanged.Shown(session.DrawList, OverlayState());
         var list = session.DrawList;
         var clear = list.ClearColor;
+        var (backWidth, backHeight) = BackBufferSize();
+        // The bars beside or above the play area are the scene's background colour.
+        GraphicsDevice.Viewport = new Viewport(0, 0, backWidth, backHeight);
         GraphicsDevice.Clear(new Microsoft.Xna.Framework.Color(clear.R, clear.G, clear.B, 1f));
+        GraphicsDevice.Viewport = new Viewport(_area.X, _area.Y, _area.Width, _area.Height);
 
         int width = Math.Max(1, list.ScreenWidth), height = Math.Max(1, list.ScreenHeight);
         _overlay.Clear();
         float uiScale = Math.Clamp(Math.Min(width / 450f, height / 800f), 0.75f, 2.5f);
         _poseIcon!.Append(_overlay, _motion.Pose, _motion.Shaking, width, height, uiScale);
+        _marks.Clear();
+        foreach (var mark in _input.PinchMarks()) _marks.Add(_area.ToOverlay(mark));
+        _fingerMarks!.Append(_overlay, _marks, uiScale);
         _controls!.Append(_overlay, width, height, uiScale);
         _copied.Append(_overlay, session.Runtime, width, height, uiScale);
 
@@ -213,6 +268,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _renderer.Draw(_overlay);
         _renderer.Flush();
         _textures!.EndFrame();
+        GraphicsDevice.Viewport = new Viewport(0, 0, backWidth, backHeight);
         session.Stats.RecordDraw(_drawTimer.Elapsed.TotalMilliseconds);
 
         base.Draw(gameTime);
@@ -236,6 +292,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void UnloadContent()
     {
+        _watch?.Dispose();
         _sound?.Dispose();
         _renderer?.Dispose();
         _textures?.Dispose();

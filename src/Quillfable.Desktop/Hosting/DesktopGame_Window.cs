@@ -66,10 +66,14 @@ public sealed partial class DesktopGame
         UpdateEngineScreen();
     }
 
+    /// <summary>Fits the play area to the window; the engine's screen is the play area.</summary>
     private void UpdateEngineScreen()
     {
         var (width, height) = BackBufferSize();
-        _session?.Runtime.Screen.Resize(width, height);
+        _area = PlayArea.Fit(width, height);
+        _input.Area = _area;
+        if (_hand is not null) _hand.Area = _area;
+        _session?.Runtime.Screen.Resize(_area.Width, _area.Height);
     }
 
     /// <summary>Reads the frame just drawn (before it is presented) and writes it as an opaque PNG.</summary>

@@ -33,7 +33,8 @@ public sealed class EngineSession
     /// <summary>The built-in player when the run was started with --autoplay.</summary>
     public AutoplayBot? Bot { get; private set; }
 
-    public static EngineSession Start(HostOptions options, int screenWidth, int screenHeight, float dpi)
+    /// <param name="hand">What the built-in player's moves act through; by default the engine directly.</param>
+    public static EngineSession Start(HostOptions options, int screenWidth, int screenHeight, float dpi, IPlayerHand? hand = null)
     {
         using var timed = StartupPhases.Measure("engine start");
         var services = StartupPhases.Measure("runtime services and phrase table");
@@ -57,7 +58,7 @@ public sealed class EngineSession
         using (StartupPhases.Measure("first scene copy")) runtime.Scenes.LoadSceneNow(scene);
         var session = new EngineSession(runtime, scene);
         if (options.Autoplay)
-            session.Bot = new AutoplayBot(runtime, AutoplayOptionsFor(options), line => Console.Out.WriteLine(line));
+            session.Bot = new AutoplayBot(runtime, AutoplayOptionsFor(options), line => Console.Out.WriteLine(line), hand);
         return session;
     }
 
@@ -69,10 +70,10 @@ public sealed class EngineSession
     /// and builds one draw list there so the first frame finds its art and text rasterised. Nothing else
     /// touches the engine until the task has ended; from then on it lives on the window's thread.
     /// </summary>
-    public static Task<EngineSession> StartAside(HostOptions options, int screenWidth, int screenHeight, float dpi) =>
+    public static Task<EngineSession> StartAside(HostOptions options, int screenWidth, int screenHeight, float dpi, IPlayerHand? hand = null) =>
         Task.Run(() =>
         {
-            var session = Start(options, screenWidth, screenHeight, dpi);
+            var session = Start(options, screenWidth, screenHeight, dpi, hand);
             using (StartupPhases.Measure("first draw list")) DrawListBuilder.Build(session.Runtime, session.DrawList);
             return session;
         });

@@ -4,57 +4,82 @@ using Quillfable.Engine.Input;
 namespace Quillfable.Desktop.Input;
 
 /// <summary>
-/// The left mouse button as finger 0. A press made with Ctrl held becomes two fingers mirrored about
-/// the press point (a pinch): they start <see cref="PinchHalfSpread"/> pixels left and right of it so
-/// their distance is never zero, and move apart or together as the mouse moves. The mode is fixed at
-/// the press. A release is reported once with Down = false at the last positions.
+/// The left mouse button as finger 0, from the window's button and motion events. A press made with
+/// Ctrl held becomes two fingers mirrored about the press point (a pinch): they start
+/// <see cref="PinchHalfSpread"/> pixels left and right of it, so both land on a small object and their
+/// distance is never zero, and move apart or together as the mouse moves. The mode is fixed at the
+/// press. The release is reported once, with Down = false, where the button went up. Positions are
+/// engine screen points.
 /// </summary>
 public sealed class MouseFingers
 {
-    public const float PinchHalfSpread = 40f;
+    public const float PinchHalfSpread = 4f;
+    public const int FingerId = 0;
+    public const int MirrorId = 1;
 
-    private readonly List<PointerInput> _pointers = new(2);
-    private bool _wasDown;
+    private bool _down;
+    private bool _released;
     private bool _pinch;
     private Vector2 _pressPoint;
-    private Vector2 _last0, _last1;
+    private Vector2 _first, _second;
 
-    public bool Pinching => _wasDown && _pinch;
+    public bool IsDown => _down;
 
-    /// <summary>Contacts for one engine frame. <paramref name="mouse"/> is in window pixels from the top-left.</summary>
-    public IReadOnlyList<PointerInput> Update(bool leftDown, bool ctrl, Vector2 mouse, int screenHeight)
+    public bool Pinching => _down && _pinch;
+
+    public void Press(Vector2 screen, bool ctrl)
     {
-        _pointers.Clear();
-        var point = new Vector2(mouse.X, screenHeight - mouse.Y);
+        if (_down) return;
+        _down = true;
+        _released = false;
+        _pinch = ctrl;
+        _pressPoint = screen;
+        Place(screen);
+    }
 
-        if (leftDown)
-        {
-            if (!_wasDown)
-            {
-                _pinch = ctrl;
-                _pressPoint = point;
-            }
-            if (_pinch)
-            {
-                var offset = new Vector2(PinchHalfSpread, 0f) + (point - _pressPoint);
-                _last0 = _pressPoint + offset;
-                _last1 = _pressPoint - offset;
-                _pointers.Add(new PointerInput(0, _last0, true));
-                _pointers.Add(new PointerInput(1, _last1, true));
-            }
-            else
-            {
-                _last0 = point;
-                _pointers.Add(new PointerInput(0, _last0, true));
-            }
-        }
-        else if (_wasDown)
-        {
-            _pointers.Add(new PointerInput(0, _last0, false));
-            if (_pinch) _pointers.Add(new PointerInput(1, _last1, false));
-        }
+    public void Move(Vector2 screen)
+    {
+        if (_down) Place(screen);
+    }
 
-        _wasDown = leftDown;
-        return _pointers;
+    public void Release(Vector2 screen)
+    {
+        if (!_down) return;
+        Place(screen);
+        _down = false;
+        _released = true;
+    }
+
+    /// <summary>Adds this frame's contacts; the release frame's are reported once.</summary>
+    public void AppendContacts(List<PointerInput> contacts)
+    {
+        if (_down || _released)
+        {
+            contacts.Add(new PointerInput(FingerId, _first, _down));
+            if (_pinch) contacts.Add(new PointerInput(MirrorId, _second, _down));
+        }
+        _released = false;
+    }
+
+    /// <summary>Where the two pinching fingers are (nothing when not pinching).</summary>
+    public void AppendPinchMarks(List<Vector2> marks)
+    {
+        if (!Pinching) return;
+        marks.Add(_first);
+        marks.Add(_second);
+    }
+
+    private void Place(Vector2 point)
+    {
+        if (_pinch)
+        {
+            var offset = new Vector2(PinchHalfSpread, 0f) + (point - _pressPoint);
+            _first = _pressPoint + offset;
+            _second = _pressPoint - offset;
+        }
+        else
+        {
+            _first = point;
+        }
     }
 }

@@ -79,6 +79,7 @@ public sealed class Runtime
     public TweenManager Tweens { get; } = new();
     public TouchService Touch { get; } = new();
     public DeviceMotion Motion { get; } = new();
+    public ControlsHelp ControlsHelp { get; } = new();
     public UiSystem Ui { get; } = new();
     public ScreenInfo Screen { get; }
     public PlatformInfo Platform { get; }
@@ -93,6 +94,7 @@ public sealed class Runtime
 
     public void Step()
     {
+        long frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
         Clock.Advance();
         Lifecycle.RunStarts();
         Touch.ProcessFrame();
@@ -106,7 +108,7 @@ public sealed class Runtime
         Scenes.ProcessPendingLoad();
         Lifecycle.ProcessDestroys();
         Store.FlushIfDirty();
-        Content.LoadAheadStep();
+        Content.LoadAheadStep(frameStart);
         FrameCompleted?.Invoke();
     }
 

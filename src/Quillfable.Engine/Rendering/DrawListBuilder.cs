@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quillfable.Engine.Rendering;
 
 /// <summary>Builds a frame's draw list from the live scenes: world sprites and texts, then the user interface.</summary>
@@ -29,26 +31,32 @@ public static class DrawListBuilder
         entries.Sort(Order);
 
         var worldToScreen = WorldQuad.WorldToScreen(camera.Transform.Position, camera.orthographicSize, list.ScreenWidth, list.ScreenHeight);
-        foreach (var entry in entries) entry.Drawable.AppendTo(list, worldToScreen);
+        foreach (var entry in entries)
+            entry.Drawable.AppendTo(list, entry.Shift.IsIdentity ? worldToScreen : entry.Shift * worldToScreen);
         entries.Clear();
     }
 
     private static void Collect(List<GameObject> roots, List<WorldEntry> entries)
     {
-        for (int i = 0; i < roots.Count; i++) CollectFrom(roots[i], entries);
+        for (int i = 0; i < roots.Count; i++) CollectFrom(roots[i], Matrix3x2.Identity, entries);
     }
 
     // Depth-first in hierarchy order, so the running count is the last tie-breaker of the sort.
-    private static void CollectFrom(GameObject go, List<WorldEntry> entries)
+    // A draw offset on an object shifts the quads of its whole subtree.
+    private static void CollectFrom(GameObject go, Matrix3x2 shift, List<WorldEntry> entries)
     {
         if (!go.ActiveSelf || !EngineObject.IsAlive(go)) return;
         var components = go.Components;
         for (int i = 0; i < components.Count; i++)
         {
+            if (components[i] is DrawOffset offset && !offset.IsIdentity) shift = offset.WorldShift() * shift;
+        }
+        for (int i = 0; i < components.Count; i++)
+        {
             if (components[i] is IWorldDrawable drawable && drawable.IsVisible)
-                entries.Add(new WorldEntry(drawable, drawable.SortingOrder, drawable.SortDepth, entries.Count));
+                entries.Add(new WorldEntry(drawable, drawable.SortingOrder, drawable.SortDepth, entries.Count, shift));
         }
         var children = go.Transform.Children;
-        for (int i = 0; i < children.Count; i++) CollectFrom(children[i].GameObject, entries);
+        for (int i = 0; i < children.Count; i++) CollectFrom(children[i].GameObject, shift, entries);
     }
 }

@@ -16,6 +16,12 @@ internal sealed class ShapedPiece(SKFont font, ushort[] glyphs, SKPoint[] positi
     /// <summary>A line may break just before this piece.</summary>
     public bool BreakBefore { get; } = breakBefore;
 
+    /// <summary>One Han or kana character (not punctuation that closes).</summary>
+    public bool IsCjkCharacter { get; init; }
+
+    /// <summary>Closing punctuation: it hangs on the line before.</summary>
+    public bool IsClosing { get; init; }
+
     public float Ascent => -Font.Metrics.Ascent;
     public float Descent => Font.Metrics.Descent;
 }

@@ -111,8 +111,15 @@ internal static class TextItemizer
         var glyphs = new ushort[result.Codepoints.Length];
         for (int g = 0; g < glyphs.Length; g++) glyphs[g] = (ushort)result.Codepoints[g];
 
+        int before = from > 0 ? cells[from - 1].Codepoint : 0;
         bool breakBefore = from > 0 && !IsSpace(first.Codepoint) && !NeverStartsLine(first.Codepoint)
-            && (IsSpace(cells[from - 1].Codepoint) || BreaksAround(cells[from - 1].Codepoint) || BreaksAround(first.Codepoint));
-        return new ShapedPiece(font, glyphs, result.Points, result.Width, span.Color, rtl, IsSpace(first.Codepoint), breakBefore);
+            && !NeverEndsLine(before) && !(GluesToNext(before) && BreaksAround(first.Codepoint))
+            && (IsSpace(before) || BreaksAround(before) || BreaksAround(first.Codepoint));
+        bool singleCjk = to - from == 1 && BreaksAround(first.Codepoint) && !NeverStartsLine(first.Codepoint);
+        return new ShapedPiece(font, glyphs, result.Points, result.Width, span.Color, rtl, IsSpace(first.Codepoint), breakBefore)
+        {
+            IsCjkCharacter = singleCjk,
+            IsClosing = NeverStartsLine(first.Codepoint),
+        };
     }
 }

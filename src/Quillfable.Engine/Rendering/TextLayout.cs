@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Quillfable.Engine.Rendering;
 
 /// <summary>Breaks shaped text into lines: at every \n, and at spaces or between Han and kana characters
-/// when a line would pass the wrap width; then orders each line's pieces for display.</summary>
+/// when a line would pass the wrap width, never leaving one Han or kana character alone on a paragraph's
+/// last line; then orders each line's pieces for display.</summary>
 internal static class TextLayout
 {
     public static List<TextLine> Lines(string plain, List<TextSpan> spans, float maxWidth, string? language, List<SKFont> fonts)
@@ -40,6 +41,7 @@ internal static class TextLayout
 
     private static void Wrap(List<ShapedPiece> pieces, bool rtl, float maxWidth, List<TextLine> lines)
     {
+        var groups = new List<List<ShapedPiece>>();
         var current = new List<ShapedPiece>();
         float width = 0;
         for (int i = 0; i < pieces.Count; i++)
@@ -47,14 +49,34 @@ internal static class TextLayout
             var piece = pieces[i];
             if (maxWidth > 0 && piece.BreakBefore && current.Count > 0 && width + WordWidth(pieces, i) > maxWidth)
             {
-                lines.Add(Commit(current, rtl));
+                groups.Add(current);
                 current = new List<ShapedPiece>();
                 width = 0;
             }
             current.Add(piece);
             width += piece.Width;
         }
-        lines.Add(Commit(current, rtl));
+        groups.Add(current);
+        if (groups.Count > 1) AvoidLoneLastCharacter(groups[^2], groups[^1], maxWidth);
+        foreach (var group in groups) lines.Add(Commit(group, rtl));
+    }
+
+    // A last line of one Han or kana character (with any closing punctuation) takes the piece before it
+    // along, where a break is allowed before that piece and both still fit.
+    private static void AvoidLoneLastCharacter(List<ShapedPiece> previous, List<ShapedPiece> last, float maxWidth)
+    {
+        if (last.Count == 0 || !last[0].IsCjkCharacter) return;
+        for (int i = 1; i < last.Count; i++)
+            if (!last[i].IsClosing && !last[i].IsSpace) return;
+        int cut = previous.Count - 1;
+        while (cut > 0 && !previous[cut].BreakBefore) cut--;
+        if (cut <= 0 || !last[0].BreakBefore) return;
+        float moved = 0, kept = 0;
+        for (int i = cut; i < previous.Count; i++) moved += previous[i].Width;
+        foreach (var piece in last) kept += piece.Width;
+        if (maxWidth > 0 && moved + kept > maxWidth) return;
+        last.InsertRange(0, previous.GetRange(cut, previous.Count - cut));
+        previous.RemoveRange(cut, previous.Count - cut);
     }
 
     // The width up to the next break opportunity: the part that must stay on one line with this piece,

@@ -39,6 +39,13 @@ internal static class TextScript
         cp is '，' or '。' or '、' or '！' or '？' or '：' or '；' or '）' or '」' or '』' or '》' or '〉' or '】' or '〕' or '”' or '’'
             or ',' or '.' or '!' or '?' or ':' or ';' or ')' or 'ー' or '々';
 
+    /// <summary>Opening punctuation never ends a line.</summary>
+    public static bool NeverEndsLine(int cp) =>
+        cp is '（' or '「' or '『' or '《' or '〈' or '【' or '〔' or '“' or '‘' or '(';
+
+    /// <summary>A number stays with the Han counter or unit after it ("3秒", "10次").</summary>
+    public static bool GluesToNext(int cp) => cp is >= '0' and <= '9' or >= 0xFF10 and <= 0xFF19;
+
     /// <summary>The CJK face to ask for: the text's own language, else Japanese for kana, Korean for hangul, Simplified Chinese.</summary>
     public static string CjkLanguage(int cp, string? language)
     {

@@ -1,7 +1,7 @@
 namespace Quillfable.Engine.Rendering;
 
-/// <summary>One world drawable found while walking the scenes, with its sort keys.</summary>
-internal readonly record struct WorldEntry(IWorldDrawable Drawable, int SortingOrder, float Depth, int Sequence)
+/// <summary>One world drawable found while walking the scenes, with its sort keys and the draw-only shift of its ancestors.</summary>
+internal readonly record struct WorldEntry(IWorldDrawable Drawable, int SortingOrder, float Depth, int Sequence, System.Numerics.Matrix3x2 Shift)
 {
     /// <summary>Sorting order, then far-to-near (larger z first), then hierarchy order.</summary>
     public static int Compare(WorldEntry a, WorldEntry b)

@@ -55,13 +55,12 @@ public sealed partial class ContentLibrary
     }
 
     /// <summary>
-    /// End of frame: parses templates loaded ahead whose art is ready, the next one only while this
-    /// frame has spent less than <see cref="AheadBudgetMs"/> on them.
+    /// End of frame: parses templates loaded ahead whose art is ready, the next one only while the
+    /// frame (begun at <paramref name="frameStart"/>) has taken less than <see cref="AheadBudgetMs"/>.
     /// </summary>
-    internal void LoadAheadStep()
+    internal void LoadAheadStep(long frameStart)
     {
-        long start = System.Diagnostics.Stopwatch.GetTimestamp();
-        while (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds < AheadBudgetMs)
+        while (System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds < AheadBudgetMs)
         {
             if (_toParse.Count == 0 && _aheadQueue.Count > 0 && _aheadQueue.Peek().IsCompleted)
             {

@@ -14,7 +14,7 @@ public sealed partial class AutoplayBot
     private readonly Runtime _runtime;
     private readonly AutoplayOptions _options;
     private readonly Action<string> _output;
-    private readonly Hand _hand = new();
+    private readonly IPlayerHand _hand;
     private readonly PlayerMoves _moves;
     private readonly IEnumerator<object?> _script;
 
@@ -23,12 +23,14 @@ public sealed partial class AutoplayBot
     private int _levelHeartsLost;
     private int? _finishedFrame;
 
-    public AutoplayBot(Runtime runtime, AutoplayOptions options, Action<string> output)
+    /// <param name="hand">What the moves act through; by default the engine's touch service and accelerometer directly.</param>
+    public AutoplayBot(Runtime runtime, AutoplayOptions options, Action<string> output, IPlayerHand? hand = null)
     {
         _runtime = runtime;
         _options = options;
         _output = output;
-        _moves = new PlayerMoves(_hand, runtime.Motion);
+        _hand = hand ?? new Hand(runtime);
+        _moves = new PlayerMoves(_hand);
         _script = Play().GetEnumerator();
     }
 
@@ -41,7 +43,7 @@ public sealed partial class AutoplayBot
 
     private int Frame => _runtime.Clock.FrameCount;
 
-    /// <summary>Takes the bot's next step and hands its fingers to the touch service for the coming frame.</summary>
+    /// <summary>Takes the bot's next step and hands its fingers and pose on for the coming frame.</summary>
     public void BeforeFrame()
     {
         if (!IsFinished)
@@ -60,7 +62,7 @@ public sealed partial class AutoplayBot
             }
             if (!more) Finish();
         }
-        _hand.Feed(_runtime.Touch);
+        _hand.BeforeFrame();
     }
 
     /// <summary>Plays the whole run without a window; a run still going after <paramref name="maxFrames"/> is stopped.</summary>
@@ -108,7 +110,7 @@ public sealed partial class AutoplayBot
         if (IsFinished) return;
         IsFinished = true;
         _hand.UpAll();
-        _runtime.Motion.Acceleration = DeviceMotion.Upright;
+        _hand.HoldPhone(DeviceMotion.Upright);
         if (Report.StoppedBecause is not null && _range is { } range)
             Report.NotReached = Math.Max(0, range.Last - range.First + 1 - Report.Levels.Count);
         if (Report.StoppedBecause is { } reason) _output("autoplay: stopped: " + reason);

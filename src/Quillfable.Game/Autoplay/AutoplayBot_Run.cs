@@ -173,7 +173,7 @@ public sealed partial class AutoplayBot
             }
         }
         _hand.UpAll();
-        _runtime.Motion.Acceleration = DeviceMotion.Upright;
+        _hand.HoldPhone(DeviceMotion.Upright);
         foreach (var f in WaitUntil(Verdict, VerdictSeconds)) yield return f;
     }
 

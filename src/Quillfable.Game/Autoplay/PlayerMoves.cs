@@ -5,11 +5,11 @@ namespace Quillfable.Game.Autoplay;
 /// after the move has set the fingers (or the phone's pose) for it. Objects are found by name in the
 /// live scene at the moment the move starts, as a player looks before touching.
 /// </summary>
-public sealed class PlayerMoves(Hand hand, DeviceMotion motion)
+public sealed class PlayerMoves(IPlayerHand hand)
 {
     public const float FrameSeconds = Clock.FixedFrameSeconds;
 
-    public Hand Hand { get; } = hand;
+    public IPlayerHand Hand { get; } = hand;
 
     public static int Frames(float seconds) => Math.Max(1, (int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
 
@@ -132,19 +132,16 @@ public sealed class PlayerMoves(Hand hand, DeviceMotion motion)
     /// <summary>Types on the keyboard for one frame: the text goes to the focused input field, as the window sends it.</summary>
     public IEnumerable<object?> Type(string text)
     {
-        Runtime.Current.Ui.TypeText(text);
+        Hand.Type(text);
         yield return null;
     }
 
     /// <summary>Holds the phone in a pose (g along its axes) for the time, then upright again.</summary>
     public IEnumerable<object?> Tilt(Vector3 g, float seconds)
     {
-        for (int i = Frames(seconds); i > 0; i--)
-        {
-            motion.Acceleration = g;
-            yield return null;
-        }
-        motion.Acceleration = DeviceMotion.Upright;
+        Hand.HoldPhone(g);
+        for (int i = Frames(seconds); i > 0; i--) yield return null;
+        Hand.HoldPhone(DeviceMotion.Upright);
         yield return null;
     }
 
@@ -155,16 +152,11 @@ public sealed class PlayerMoves(Hand hand, DeviceMotion motion)
     /// above 1 g either side of the pose, changing sign every frame.</summary>
     public IEnumerable<object?> ShakeHeld(Vector3 pose, float seconds, float strength = 2.5f)
     {
-        int frames = Frames(seconds);
-        for (int i = 0; i < frames; i++)
-        {
-            float side = i % 2 == 0 ? 1 : -1;
-            // X and Z in opposite phase, as the window's Space key: every frame reads well above +1 g
-            // on one axis, |X| stays above 1, and the held pose's Y is kept.
-            motion.Acceleration = pose + new Vector3(side * strength, 0, -side * strength);
-            yield return null;
-        }
-        motion.Acceleration = DeviceMotion.Upright;
+        // X and Z in opposite phase, as the window's Space key: every frame reads well above +1 g
+        // on one axis, |X| stays above 1, and the held pose's Y is kept.
+        Hand.HoldPhone(pose, strength);
+        for (int i = Frames(seconds); i > 0; i--) yield return null;
+        Hand.HoldPhone(DeviceMotion.Upright);
         yield return null;
     }
 

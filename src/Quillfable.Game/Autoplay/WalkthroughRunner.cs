@@ -13,8 +13,8 @@ public sealed class WalkthroughRunner
     public WalkthroughRunner(Runtime runtime)
     {
         _runtime = runtime;
-        Hand = new Hand();
-        Moves = new PlayerMoves(Hand, runtime.Motion);
+        Hand = new Hand(runtime);
+        Moves = new PlayerMoves(Hand);
     }
 
     public Hand Hand { get; }
@@ -45,7 +45,7 @@ public sealed class WalkthroughRunner
             _current = null;
             Hand.UpAll();
         }
-        Hand.Feed(_runtime.Touch);
+        Hand.BeforeFrame();
         return more;
     }
 
@@ -68,7 +68,7 @@ public sealed class WalkthroughRunner
     {
         for (int i = 0; i < frames; i++)
         {
-            Hand.Feed(_runtime.Touch);
+            Hand.BeforeFrame();
             _runtime.Step();
         }
     }

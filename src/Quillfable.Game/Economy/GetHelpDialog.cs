@@ -59,7 +59,8 @@ public sealed class GetHelpDialog : Behaviour
     {
         AudioManager.PlayClickSound();
         GameObject.SetActive(false);
-        if (logic is { canvasTransform: { } canvas }) CoinStore.show(canvas, logic.updateCoinBtUIText, null);
+        // The help dialog is gone, so nothing wants the store's banner once the store closes.
+        if (logic is { canvasTransform: { } canvas }) CoinStore.show(canvas, logic.updateCoinBtUIText, logic.OnCoinStoreClosed);
     }
 
     public void CloseHelpPanel()

@@ -1,3 +1,5 @@
+using Quillfable.Game.Feedback;
+
 namespace Quillfable.Game.Game;
 
 /// <summary>
@@ -9,8 +11,13 @@ public abstract class BaseLevel : Behaviour
     public string tipMsg = "";
     public string finishedMsg = "";
 
+    private const float FingerDepth = 5f;
+
     private GameLogic? logic;
     protected Camera? mainCamera;
+    private ErrorCue? errorCue;
+    private GestureFeedback[]? progressFeedback;
+    private SequenceMarks? sequenceMarks;
 
     /// <summary>Subclasses that override it call the base first.</summary>
     protected override void Start()
@@ -20,6 +27,7 @@ public abstract class BaseLevel : Behaviour
         else Log.Write($"{GetType().Name}: no GameLogic on \"Canvas\"");
         Touch.MultiTouchEnabled = false;
         mainCamera = Camera.Main;
+        errorCue = GetComponent<ErrorCue>() ?? GameObject.AddComponent<ErrorCue>();
     }
 
     protected override void OnDisable() => Touch.MultiTouchEnabled = true;
@@ -32,13 +40,42 @@ public abstract class BaseLevel : Behaviour
 
     protected void AnswerCorrect()
     {
-        if (IsCurrentLevel) logic!.AnswerCorrect(GetFinishedMsg());
+        if (!IsCurrentLevel) return;
+        bool wasFinished = TheGame.Instance.CurrentState == GameState.Finished;
+        logic!.AnswerCorrect(GetFinishedMsg());
+        if (wasFinished || TheGame.Instance.CurrentState != GameState.Finished) return;
+        foreach (var payoff in GetComponentsInChildren<WinPayoff>(true)) payoff.Play();
     }
 
     protected void AnswerError(int count)
     {
-        if (IsCurrentLevel) logic!.AnswerError(count);
+        if (!IsCurrentLevel) return;
+        logic!.AnswerError(count);
+        errorCue?.Show();
     }
+
+    /// <summary>How far a counted gesture has got (1 is the win), at the given world point.</summary>
+    protected void ShowProgress(float progress, Vector3 at)
+    {
+        if (!IsCurrentLevel) return;
+        progressFeedback ??= GetComponentsInChildren<GestureFeedback>(true);
+        foreach (var feedback in progressFeedback) feedback.Report(progress, at);
+    }
+
+    protected void ShowProgress(float progress, Finger finger) => ShowProgress(progress, finger.GetWorldPosition(FingerDepth, mainCamera));
+
+    /// <summary>Marks a counted tap of a sequence on the tapped object (number counts from 1).</summary>
+    protected void MarkCounted(GameObject obj, int number)
+    {
+        (sequenceMarks ??= GetComponentInChildren<SequenceMarks>(true))?.Mark(obj, number);
+        GetComponentInChildren<StepPips>(true)?.Fill(number);
+    }
+
+    /// <summary>Draws an object the rule just moved as sliding there from where it was.</summary>
+    protected void ShowJump(Transform moved, Vector3 from) => GetComponentInChildren<JumpGlide>(true)?.Glide(moved, from);
+
+    /// <summary>Takes the marks away when a sequence starts again.</summary>
+    protected void ClearMarks() => (sequenceMarks ??= GetComponentInChildren<SequenceMarks>(true))?.Clear();
 
     // A level being replaced lives on until the end of the frame in which the next one is loaded; its
     // every-frame steps must not judge its successor.

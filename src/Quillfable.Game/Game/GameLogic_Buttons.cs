@@ -47,6 +47,13 @@ public sealed partial class GameLogic
         overPanel?.GetComponent<OverPanel>()?.initCheckContinuePanel();
     }
 
+    /// <summary>The pause dialog's restart: the same level from its start, free.</summary>
+    public void RestartLevel()
+    {
+        AudioManager.PlayClickSound();
+        RestartGame();
+    }
+
     public void RestartGame()
     {
         DestroyCurrentLevel();
@@ -75,6 +82,8 @@ public sealed partial class GameLogic
         AudioManager.PlayClickSound();
         if (currentLevelIndex >= totalLevelCount - 1)
         {
+            // The coming-soon card takes the finished card's place rather than showing it through its veil.
+            finishedPanel?.SetActive(false);
             CommingSoonPanel?.SetActive(true);
             return;
         }

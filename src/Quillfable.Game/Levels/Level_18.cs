@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -8,7 +9,8 @@ namespace Quillfable.Game.Levels;
 /// </summary>
 public sealed class Level_18 : BaseLevel
 {
-    private const float FastStroke = 0.4f;
+    // About 216 px/s at the default window, within reach of a mouse rubbing back and forth.
+    private const float FastStroke = 0.06f;
     private const float RubSeconds = 1.0f;
     private const float HitsPerSecond = 5.0f;
 
@@ -49,7 +51,10 @@ public sealed class Level_18 : BaseLevel
         lastPos = finger.GetLastWorldPosition(5f, mainCamera);
         if (Vector3.Distance(currentPos, lastPos) > FastStroke
             && obj.GetComponent<Collider2D>() is { } collider && collider.Bounds.Contains(currentPos))
+        {
             hitCount++;
+            ShowProgress(RubProgress.Of(passTime, hitCount, RubSeconds, HitsPerSecond), currentPos);
+        }
         passTime += Time.DeltaTime;
         Log.Write("..........onFingerMove");
         if (passTime > RubSeconds && hitCount / passTime >= HitsPerSecond)

@@ -24,6 +24,7 @@ public sealed class Level_20 : BaseLevel
     {
         if (isFinished) return;
         if (!shaking.Track(Shake.IsShaking(Accelerometer.Current, shakeValue), Time.DeltaTime)) return;
+        ShowProgress(shaking.PassTime / ShakeSeconds, Transform.Position);
         if (shaking.PassTime > ShakeSeconds) dropApples();
     }
 

@@ -21,6 +21,7 @@ public sealed class Level_22 : BaseLevel
     {
         if (finger.Index != 0) return;
         passedTime += Time.DeltaTime;
+        ShowProgress(passedTime / HoldSeconds, finger);
         if (passedTime >= HoldSeconds)
         {
             number?.SetActive(true);

@@ -48,6 +48,7 @@ public sealed class Level_30 : BaseLevel
             return;
         }
         currentClickCount++;
+        MarkCounted(obj, currentClickCount);
         Log.Write("currentClickCount = " + currentClickCount);
         advance();
     }
@@ -86,6 +87,7 @@ public sealed class Level_30 : BaseLevel
     {
         currentFlower = flower;
         currentClickCount = 0;
+        ClearMarks();
     }
 
     private void scheduleSwap(FlowerType flower)
@@ -109,6 +111,8 @@ public sealed class Level_30 : BaseLevel
         var moved = transformOf(flower);
         if (moved is null || other is null) return;
         (moved.Position, other.Position) = (other.Position, moved.Position);
+        ShowJump(moved, other.Position);
+        ShowJump(other, moved.Position);
     }
 
     private Transform? transformOf(FlowerType flower) => flower switch

@@ -22,11 +22,13 @@ public sealed class Level_32 : BaseLevel
     {
         if (obj.Name == expectedName(nextType))
         {
+            MarkCounted(obj, (int)nextType + 1);
             if (nextType == CircleType.hat) AnswerCorrect();
             else nextType++;
             return;
         }
         nextType = CircleType.body;
+        ClearMarks();
         AnswerError(1);
     }
 

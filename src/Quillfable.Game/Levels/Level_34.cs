@@ -16,7 +16,8 @@ public sealed class Level_34 : BaseLevel
     private const float SmallestScale = 1f;
     private const float LargestScale = 1.5f;
     private const float EdgeX = 6f;
-    private const float FlightSeconds = 2f;
+    // Long enough to catch the bird with a mouse.
+    private const float FlightSeconds = 2.6f;
     private const float FreezeSeconds = 1f;
     private const int BigBirdPresses = 9;
     private const int AllPresses = 10;
@@ -80,6 +81,7 @@ public sealed class Level_34 : BaseLevel
                 if (obj.Transform.LocalEulerAngles.Y == 0f && se is not null && se.IsPlaying)
                 {
                     tapCount++;
+                    MarkCounted(obj, tapCount);
                     if (tapCount == BigBirdPresses) currentType = 1;
                 }
                 else AnswerError(1);
@@ -90,6 +92,7 @@ public sealed class Level_34 : BaseLevel
         else if (isLittle)
         {
             tapCount++;
+            MarkCounted(obj, tapCount);
             if (tapCount == AllPresses) AnswerCorrect();
         }
         else if (isBig)

@@ -29,6 +29,7 @@ public sealed class Level_40 : BaseLevel
         if (isUnderFinger(obj, finger))
         {
             holdTime += Time.DeltaTime;
+            ShowProgress(holdTime / HoldSeconds, finger);
             if (holdTime > HoldSeconds)
             {
                 // Repeats on every later frame of the hold; the flow controller keeps only the first report.

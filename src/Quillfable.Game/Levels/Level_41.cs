@@ -50,6 +50,7 @@ public sealed class Level_41 : BaseLevel
         currentPinchCount++;
         if (n > 2) return;
         if (milk is not null && n < scaledMilks.Length) milk.Sprite = scaledMilks[n];
+        if (milk is not null) MarkCounted(milk.GameObject, n + 1);
         if (n == 2) AnswerCorrect();
     }
 }

@@ -1,3 +1,4 @@
+using Quillfable.Game.Feedback;
 using Quillfable.Game.Game;
 using Quillfable.Game.Levels.Common;
 
@@ -28,8 +29,12 @@ public sealed class Level_46 : BaseLevel
     public SpriteRenderer? shaizi;
     public Transform? cup;
 
+    /// <summary>Wiggles the cup while a picked number waits for the shake.</summary>
+    public DrawWiggle? shakePrompt;
+
     private ActionState currentState = ActionState.WaitChoose;
-    private readonly Color choosedColor = new(0.5f, 0.5f, 0.5f, 1f);
+    // A warm sun tint: picked, not ruled out.
+    private readonly Color choosedColor = new(1f, 0.86f, 0.45f, 1f);
     private Vector3 startPos;
     private int randomResult;
     private int userChoose;
@@ -61,6 +66,8 @@ public sealed class Level_46 : BaseLevel
             if (number.GameObject.Name == obj.Name)
             {
                 number.Color = choosedColor;
+                MarkCounted(number.GameObject, 1);
+                if (shakePrompt is not null) shakePrompt.Enabled = true;
                 currentState = ActionState.WaitShake;
                 userChoose = i;
                 randomResult = Runtime.Current.Random.Range(0, numbers.Length);
@@ -81,6 +88,7 @@ public sealed class Level_46 : BaseLevel
         {
             passTime += Time.DeltaTime;
             waitTime = GraceSeconds;
+            ShowProgress(passTime / ShakeSeconds, Transform.Position);
             return;
         }
         waitTime -= Time.DeltaTime;
@@ -88,6 +96,7 @@ public sealed class Level_46 : BaseLevel
         if (passTime > ShakeSeconds)
         {
             currentState = ActionState.WaitShowResult;
+            if (shakePrompt is not null) shakePrompt.Enabled = false;
             passTime = 0f;
             StartCoroutine(showResult());
         }
@@ -116,6 +125,7 @@ public sealed class Level_46 : BaseLevel
         passTime = 0f;
         foreach (var number in numbers)
             if (number is not null) number.Color = Color.White;
+        ClearMarks();
         AnswerError(1);
     }
 

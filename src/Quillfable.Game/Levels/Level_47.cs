@@ -14,11 +14,13 @@ public sealed class Level_47 : BaseLevel
         if (currentIndex < fruits.Length && obj.Name == fruits[currentIndex].Name)
         {
             currentIndex++;
+            MarkCounted(obj, currentIndex);
         }
         else
         {
             AnswerError(1);
             currentIndex = 0;
+            ClearMarks();
         }
         if (currentIndex >= fruits.Length) AnswerCorrect();
     }

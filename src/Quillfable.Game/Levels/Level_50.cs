@@ -1,5 +1,6 @@
 using Quillfable.Game.Game;
 using Quillfable.Game.Levels.Common;
+using Quillfable.Game.Util;
 
 namespace Quillfable.Game.Levels;
 
@@ -13,10 +14,15 @@ public sealed class Level_50 : BaseLevel
     public const string QuestionMarkName = "问号";
 
     private const float FingerDepth = 5f;
-    // Where the question mark stands in the layout of the longer, non-Chinese question.
-    private static readonly Vector3 OtherLanguagePosition = new(2.16f, 2.63f, 0f);
+    // Gap between the end of a longer, non-Chinese question and the question mark that ends it.
+    private const float MarkGap = 0.1f;
+    // The share of a Latin line's ink below its baseline.
+    private const float DescenderShare = 0.2f;
 
     public Transform? questionMark;
+
+    /// <summary>The question line the mark ends.</summary>
+    public SpriteRenderer? questionText;
     public GameObject? sanbin;
     public Collider2D? sanbinPos;
 
@@ -25,8 +31,21 @@ public sealed class Level_50 : BaseLevel
     protected override void Start()
     {
         base.Start();
-        if (questionMark is not null && Runtime.Current.Localization.CurrentLanguage != GameConstans.language_cn)
-            questionMark.Position = OtherLanguagePosition;
+        if (questionMark is not null && questionText is not null)
+            questionMark.Position = EndOfQuestion(questionMark, questionText, Runtime.Current.Localization.CurrentLanguage != GameConstans.language_cn);
+    }
+
+    // The mark stands on the line: its ink bottom on the line's baseline, found from the line's ink.
+    private static Vector3 EndOfQuestion(Transform mark, SpriteRenderer question, bool latin)
+    {
+        var line = question.Bounds;
+        if (mark.GetComponent<SpriteRenderer>() is not { } sprite) return new Vector3(line.Max.X + MarkGap, line.Center.Y, mark.Position.Z);
+        var (lineBottom, lineTop) = InkBounds.Vertical(question);
+        // Latin ink reaches below the baseline ("g", "y"); Han sits on it.
+        float baseline = latin ? lineBottom + DescenderShare * (lineTop - lineBottom) : lineBottom;
+        var (markBottom, _) = InkBounds.Vertical(sprite);
+        float y = mark.Position.Y + baseline - markBottom;
+        return new Vector3(line.Max.X + MarkGap + sprite.Bounds.Extents.X, y, mark.Position.Z);
     }
 
     public void onDragStart(GameObject obj, Finger finger)

@@ -28,6 +28,7 @@ public sealed class Level_55 : BaseLevel
     {
         if (isFinished || finger.Index != 0) return;
         passedTime += Time.DeltaTime;
+        ShowProgress(passedTime / HoldSeconds, finger);
         if (passedTime >= HoldSeconds - FrameSlack)
         {
             isFinished = true;

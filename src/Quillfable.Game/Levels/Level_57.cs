@@ -57,6 +57,7 @@ public sealed class Level_57 : BaseLevel
     {
         if (isNight || obj.Name != SunName) return;
         passedTime += Time.DeltaTime;
+        ShowProgress(passedTime / HoldSeconds, finger);
         if (passedTime >= HoldSeconds - FrameSlack)
         {
             if (obj.GetComponent<SpriteRenderer>() is { } sprite) sprite.Sprite = moon;

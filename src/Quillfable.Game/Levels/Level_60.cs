@@ -45,6 +45,7 @@ public sealed class Level_60 : BaseLevel
         {
             // Not cleared on pick-up: after a failed drop a girl still beside the stone takes it at once.
             catchTime += Time.DeltaTime;
+            ShowProgress(catchTime / CatchSeconds, xiaoHua.Transform.Position);
             if (catchTime > CatchSeconds + FrameSlack)
             {
                 hasCatched = true;

@@ -37,6 +37,7 @@ public sealed class Level_65 : BaseLevel
         {
             if (overlaps[i]?.GameObject.Name != RabbitName) continue;
             waterTime += Time.DeltaTime;
+            ShowProgress(waterTime / NeededSeconds, overlaps[i]!.Transform.Position);
             if (waterTime > NeededSeconds + FrameSlack)
             {
                 if (tuZi2?.GetComponent<SpriteRenderer>() is { } rabbit) rabbit.Sprite = tuZiHongSe;

@@ -23,6 +23,7 @@ public sealed class Level_68 : BaseLevel
     {
         if (!needCountTime) return;
         waitTime += Time.DeltaTime;
+        ShowProgress(waitTime / NeededSeconds, Transform.Position);
         if (waitTime <= NeededSeconds + FrameSlack) return;
         // Reported every frame from then on; the flow ignores repeats, and a level being replaced
         // cannot judge its successor.

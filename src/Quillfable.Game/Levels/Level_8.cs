@@ -1,15 +1,18 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
 /// <summary>
 /// Light the fire by rubbing: more than five seconds of one touch, with on average at least four
-/// fast frames (over 0.8 world units each, on the sticks) per second. Lifting early costs a heart.
+/// fast frames (over 0.06 world units each, on the sticks) per second. Lifting early costs a heart.
 /// </summary>
 public sealed class Level_8 : BaseLevel
 {
     private const float FingerDepth = 5f;
-    private const float FastRubPerFrame = 0.8f;
+    // 0.06 units is 3.6 px a frame (about 216 px/s) at the default window: a mouse rubbing 80 px
+    // strokes three times a second is past it for most of every stroke.
+    private const float FastRubPerFrame = 0.06f;
     private const float RubSeconds = 5.0f;
     private const float HitsPerSecond = 4.0f;
 
@@ -35,7 +38,10 @@ public sealed class Level_8 : BaseLevel
         lastPos = finger.GetLastWorldPosition(FingerDepth, mainCamera);
         if (Vector3.Distance(currentPos, lastPos) > FastRubPerFrame
             && obj.GetComponent<SpriteRenderer>() is { } sprite && sprite.Bounds.Contains(currentPos))
+        {
             hitCount++;
+            ShowProgress(RubProgress.Of(passTime, hitCount, RubSeconds, HitsPerSecond), currentPos);
+        }
         passTime += Time.DeltaTime;
         if (passTime > RubSeconds && hitCount / passTime >= HitsPerSecond)
         {

@@ -53,6 +53,36 @@ public sealed class TextRasterizerTests
     }
 
     [Theory]
+    [InlineData("能否请您为我写一个好评呢？您的好评会为我带来更多工作激情！")]
+    [InlineData("您好，请坚持按住按钮3秒。然后松开（不要太早）。")]
+    [InlineData("Tap 正确答案 quickly, 3次！")]
+    public void ChineseLinesKeepPunctuationNumbersAndLastCharactersCompany(string text)
+    {
+        Runtime.Start(new RuntimeOptions());
+        var closers = "，。！？）".Select(c => Glyph(c.ToString())).ToHashSet();
+        var openers = "（".Select(c => Glyph(c.ToString())).ToHashSet();
+        var counter = Glyph("秒");
+        var digit = Glyph("3");
+        var lone = 0;
+        // From four characters a line up: narrower, two characters and a mark may not fit on one line.
+        for (float width = 160; width <= 900; width += 7)
+        {
+            var laid = Lay(text, Plain with { MaxWidth = width });
+            for (int i = 0; i < laid.Length; i++)
+            {
+                var line = laid[i].Visual;
+                Assert.DoesNotContain(line[0].Glyphs[0], closers);
+                Assert.DoesNotContain(line[^1].Glyphs[^1], openers);
+                if (i > 0 && line[0].Glyphs[0] == counter) Assert.NotEqual(digit, laid[i - 1].Visual[^1].Glyphs[^1]);
+            }
+            if (laid.Length > 1 && laid[^1].Visual.Count(p => !closers.Contains(p.Glyphs[0])) == 1) lone++;
+        }
+        Assert.Equal(0, lone);
+    }
+
+    private static ushort Glyph(string character) => Assert.Single(Assert.Single(Lay(character)).Visual).Glyphs[0];
+
+    [Theory]
     [InlineData(null, "SC")]
     [InlineData("zh-CN", "SC")]
     [InlineData("zh-TW", "TC")]

@@ -119,6 +119,28 @@ public sealed class GameSceneLevelMoveTests
         Assert.Equal(GameLogic.MaxHearts, rig.Logic.CurrentHeartCount);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void RestartingFromThePausePanelPlaysTheSameLevelAgainWithFullHearts(int index)
+    {
+        using var rig = new GameSceneRig(saved: Saved((GameConstans.KEY_CURRENT_LEVEL_EN, index)));
+        rig.TapLevelObject("错");
+        var before = rig.Logic.currentLevelScript;
+        rig.TapUi("Canvas/TopBar/PauseBt");
+        Assert.Equal("Restart", rig.At("Canvas/PausePanel/Card/RestartBt/Label").GetComponent<Quillfable.Engine.UI.Text>()!.text);
+
+        rig.TapUi("Canvas/PausePanel/Card/RestartBt");
+        rig.Runner.Step(2);
+
+        Assert.Equal(index, rig.Logic.CurrentLevelIndex);
+        Assert.Equal(GameConstans.game_level_list_en[index], rig.Logic.CurrentLevelName);
+        Assert.NotSame(before, rig.Logic.currentLevelScript);
+        Assert.False(rig.IsShown("Canvas/PausePanel"));
+        Assert.Equal(GameLogic.MaxHearts, rig.Logic.CurrentHeartCount);
+        Assert.Equal(GameState.Playing, rig.State);
+    }
+
     [Fact]
     public void WhilePausedTheLevelUnderneathTakesNoTapsAndResumingHidesThePanel()
     {

@@ -13,7 +13,7 @@ public sealed class Level8Tests
 
     public static TheoryData<string> Languages => LevelHarness.LanguageRows(8);
 
-    /// <summary>Hook frames of one touch at a quarter of a second each: fast (1 unit) or slow (0.5) strokes.</summary>
+    /// <summary>Hook frames of one touch at a quarter of a second each: fast (1 unit) or slow (0.05, under the 0.06 a frame that counts) strokes.</summary>
     public static TheoryData<string, bool> Rubs => new()
     {
         // 20 fast frames: exactly 5 s, which is not more than 5.
@@ -33,7 +33,7 @@ public sealed class Level8Tests
         {
             "tap" => game.Moves.Tap(Sticks),
             "fast rub for 3 s" => game.Moves.Rub(Sticks, seconds: 3f, width: 5f, stroke: 1f),
-            _ => game.Moves.Rub(Sticks, seconds: 6f, width: 5f, stroke: 0.5f),
+            _ => game.Moves.Rub(Sticks, seconds: 6f, width: 5f, stroke: 0.05f),
         });
 
         Assert.Equal(1, game.HeartsLost);
@@ -64,7 +64,7 @@ public sealed class Level8Tests
         var points = new List<Vector3> { at, at + new Vector3(0.5f, 0f, 0f) };
         foreach (char stroke in strokes)
         {
-            float length = stroke == 'F' ? 1f : 0.5f;
+            float length = stroke == 'F' ? 1f : 0.05f;
             var last = points[^1];
             points.Add(last + new Vector3(last.X > at.X ? -length : length, 0f, 0f));
         }

@@ -20,7 +20,7 @@ public sealed class Level46Tests
         game.Do(game.Moves.Tap("2"));
         // Taps during a guess change nothing.
         game.Do(game.Moves.Tap("3"));
-        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1f), Tint(game, "2"));
+        Assert.Equal(new Color(1f, 0.86f, 0.45f, 1f), Tint(game, "2"));
         Assert.Equal(Color.White, Tint(game, "3"));
 
         game.Do(game.Moves.Shake(2.5f));
@@ -77,7 +77,7 @@ public sealed class Level46Tests
         Assert.Equal(Color.White, Tint(game, "1"));
         // A new number can be chosen.
         game.Do(game.Moves.Tap("3"));
-        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1f), Tint(game, "3"));
+        Assert.Equal(new Color(1f, 0.86f, 0.45f, 1f), Tint(game, "3"));
     }
 
     [Theory]

@@ -9,12 +9,17 @@ public sealed class Level50Tests
     private const string Mark = "问号";
 
     [Theory]
-    [InlineData(LevelHarness.English, 2.16f, 2.63f)]
-    [InlineData(LevelHarness.Chinese, 1.4f, 4.7f)]
-    public void TheQuestionMarkStartsWhereItsLanguagePutsIt(string language, float x, float y)
+    [InlineData(LevelHarness.English)]
+    [InlineData(LevelHarness.Chinese)]
+    public void TheQuestionMarkEndsTheQuestionLineClearOfEveryTile(string language)
     {
         using var game = new LevelHarness(50, language);
-        Assert.Equal(new Vector3(x, y, 0), game.Find(Mark).Transform.Position);
+        var mark = game.Find(Mark).GetComponent<Quillfable.Engine.Rendering.SpriteRenderer>()!.Bounds;
+        var line = game.Find("Question").GetComponent<Quillfable.Engine.Rendering.SpriteRenderer>()!.Bounds;
+        Assert.InRange(mark.Min.X - line.Max.X, 0f, 0.3f);
+        Assert.InRange(mark.Center.Y, line.Min.Y, line.Max.Y);
+        foreach (var tile in new[] { "一饼", "二饼", "四饼", "空位" })
+            Assert.False(mark.Intersects(game.Find(tile).GetComponent<Quillfable.Engine.Rendering.SpriteRenderer>()!.Bounds), tile);
     }
 
     [Fact]
