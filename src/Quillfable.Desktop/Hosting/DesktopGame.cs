@@ -100,6 +100,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         StartupPhases.Add("window and graphics device", System.Diagnostics.Stopwatch.GetElapsedTime(_constructed).TotalMilliseconds);
         base.Initialize();
         _watch = new SdlEventWatch();
+        WarmUpDrawing();
         using (StartupPhases.Measure("waiting for the engine")) _session = _starting.GetAwaiter().GetResult();
         // Started on a worker thread; from here on the engine lives on the window's thread.
         _session.Runtime.MakeCurrent();
@@ -205,6 +206,19 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         return [];
     }
 
+    /// <summary>
+    /// Draws one small quad into the back buffer (cleared by the first frame, never shown) while the
+    /// engine is still starting, so the first frame does not pay for compiling the drawing path.
+    /// </summary>
+    private void WarmUpDrawing()
+    {
+        using var timed = StartupPhases.Measure("drawing warm-up");
+        var texture = new Quillfable.Engine.Rendering.Texture2D(2, 2, "warm-up");
+        _renderer!.Begin(2, 2);
+        _renderer.Draw(new DrawItem(texture, new Quillfable.Engine.RectInt(0, 0, 2, 2), System.Numerics.Matrix3x2.Identity, Quillfable.Engine.Color.White));
+        _renderer.Flush();
+    }
+
     /// <summary>What the host draws over the game, as far as a redraw depends on it.</summary>
     private object OverlayState()
     {
@@ -274,7 +288,12 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         base.Draw(gameTime);
         session.Stats.EndRedraw(_textures.Bytes);
 
-        if (session.FrameCount >= 1) session.Stats.MarkFirstFrame();
+        if (session.FrameCount >= 1 && !session.Stats.FirstFrameMarked)
+        {
+            session.Stats.MarkFirstFrame();
+            // The faces of other scripts are opened while the start screen shows.
+            _ = FontWarmUp.Begin(session.Runtime.Localization.CurrentLanguage);
+        }
         if (_finished)
         {
             if (_options.Screenshot is { } path) SaveBackBuffer(path);

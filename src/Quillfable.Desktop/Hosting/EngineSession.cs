@@ -52,7 +52,7 @@ public sealed class EngineSession
         // Scene templates name the game's components; make sure its assembly is loaded first.
         _ = Quillfable.Game.GameModule.Assembly;
         // Art is rasterised for the screen it starts on (1 at the 750×1334 design size).
-        runtime.RasterScale = Math.Clamp(screenHeight / 1334f, 0.5f, 3f);
+        runtime.RasterScale = RasterScaleFor(screenHeight);
 
         var scene = options.Scene ?? StartSceneName;
         using (StartupPhases.Measure("first scene copy")) runtime.Scenes.LoadSceneNow(scene);
@@ -61,6 +61,9 @@ public sealed class EngineSession
             session.Bot = new AutoplayBot(runtime, AutoplayOptionsFor(options), line => Console.Out.WriteLine(line), hand);
         return session;
     }
+
+    /// <summary>The art's pixel density for a screen <paramref name="screenHeight"/> pixels high (1 at the 750×1334 design size).</summary>
+    public static float RasterScaleFor(int screenHeight) => Math.Clamp(screenHeight / 1334f, 0.5f, 3f);
 
     public static AutoplayOptions AutoplayOptionsFor(HostOptions options) =>
         new() { FirstLevel = options.Levels?.First, LastLevel = options.Levels?.Last };

@@ -66,6 +66,8 @@ public sealed class FrameStats
     /// <summary>Host-side drawing of one shown frame (window only).</summary>
     public void RecordDraw(double milliseconds) => _draw.Add(milliseconds);
 
+    public bool FirstFrameMarked => _startupMs is not null;
+
     /// <summary>Called when the first frame is on screen (or built, headless).</summary>
     public void MarkFirstFrame()
     {

@@ -69,17 +69,16 @@ public static class ArtLibrary
     /// <summary>
     /// Starts rasterising these SVG files on the thread pool (at <paramref name="scale"/>, by default the
     /// current run's density), so that later loads find them made; the task ends when all are made.
+    /// <paramref name="inOrder"/> makes them one after another on one thread, first file first (at
+    /// start-up, when side by side they would only wait for each other's code to compile).
     /// </summary>
-    public static Task Prefetch(IEnumerable<string> fullPaths, float pixelsPerUnit = 100f, float? scale = null)
+    public static Task Prefetch(IEnumerable<string> fullPaths, float pixelsPerUnit = 100f, float? scale = null, bool inOrder = false)
     {
         float density = scale ?? RasterScale;
-        var made = new List<Task>();
-        foreach (var path in fullPaths)
-        {
-            lock (Gate) Ahead.Add(path);
-            made.Add(Task.Run(() => Load(path, pixelsPerUnit, density, claim: false)));
-        }
-        return Task.WhenAll(made);
+        var paths = fullPaths.ToList();
+        lock (Gate) Ahead.UnionWith(paths);
+        if (inOrder) return Task.Run(() => paths.ForEach(path => Load(path, pixelsPerUnit, density, claim: false)));
+        return Task.WhenAll(paths.Select(path => Task.Run(() => Load(path, pixelsPerUnit, density, claim: false))));
     }
 
     /// <summary>Forgets the art of these files (their level has gone) unless it was made ahead for what comes next.</summary>

@@ -21,6 +21,9 @@ public sealed partial class ContentLibrary
     private static partial Regex UseReference();
 
     private readonly Queue<Task<List<string>>> _aheadQueue = new();
+    // Asked for this frame: their reading starts at the end of the next, off the frame that asked.
+    private readonly List<string> _asked = new();
+    private readonly List<string> _askedBefore = new();
     private readonly Queue<string> _toParse = new();
     // Loaded ahead and not copied yet: unloading keeps them.
     private readonly HashSet<Template> _ahead = new();
@@ -29,16 +32,30 @@ public sealed partial class ContentLibrary
     public void LoadAhead(string path)
     {
         if (ContentPath.TemplateFile(path) is not { } file || IsCached(ContentPath.ResourcePath(file))) return;
+        _asked.Add(ContentPath.ResourcePath(file));
+    }
+
+    private void StartReadingAhead(string path)
+    {
         var root = Root;
         float scale = ArtLibrary.RasterScale;
         _aheadQueue.Enqueue(Task.Run(async () =>
         {
             var order = new List<string>();
             var art = new HashSet<string>(StringComparer.Ordinal);
-            Collect(root, ContentPath.ResourcePath(file), order, art, depth: 0);
+            Collect(root, path, order, art, depth: 0);
             await ArtLibrary.Prefetch(art, PixelsPerUnit, scale).ConfigureAwait(false);
             return order;
         }));
+    }
+
+    /// <summary>The full paths of the SVG files these templates (and those they use) name.</summary>
+    public static IReadOnlyCollection<string> ArtNamedIn(string root, IEnumerable<string> templatePaths)
+    {
+        var order = new List<string>();
+        var art = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var path in templatePaths) Collect(root, path, order, art, depth: 0);
+        return art;
     }
 
     /// <summary>The templates <paramref name="path"/> uses, then itself, in <paramref name="order"/>; their art files in <paramref name="art"/>.</summary>
@@ -60,6 +77,10 @@ public sealed partial class ContentLibrary
     /// </summary>
     internal void LoadAheadStep(long frameStart)
     {
+        foreach (var path in _askedBefore) StartReadingAhead(path);
+        _askedBefore.Clear();
+        _askedBefore.AddRange(_asked);
+        _asked.Clear();
         while (System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds < AheadBudgetMs)
         {
             if (_toParse.Count == 0 && _aheadQueue.Count > 0 && _aheadQueue.Peek().IsCompleted)

@@ -56,6 +56,9 @@ public sealed partial class GameLogic : Behaviour
         ADManager.HideBannerAd();
         if ((float)Screen.Height / Screen.Width >= 2.0f) AdaptToTallScreen();
         init();
+        // Panels a level can lead to, ready before they are first asked for.
+        Runtime.Current.Content.LoadAhead(Rating.RequestRateLogic.TemplatePath);
+        Runtime.Current.Content.LoadAhead(CoinStore.TemplatePath);
     }
 
     private void AdaptToTallScreen()
