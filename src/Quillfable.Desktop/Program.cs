@@ -27,6 +27,7 @@ AppDomain.CurrentDomain.UnhandledException += (_, e) => crash.Report(e.Exception
 
 try
 {
+    if (options.Monkey is not null) return MonkeyHost.Run(options);
     if (options.Headless) return HeadlessHost.Run(options);
     if (!DisplayCheck.DisplayNamed(Environment.GetEnvironmentVariable))
     {

@@ -23,6 +23,7 @@ public static class CommandLineParser
           --scene NAME        first scene (default StartScene)
           --autoplay          let the built-in player solve the levels
           --levels A-B        levels for --autoplay (1 to 70)
+          --monkey N          headless: N random actions over every level, checking the rules of play
           --help              show this text
         """;
 
@@ -30,7 +31,7 @@ public static class CommandLineParser
     {
         string? language = null, dataDirectory = null, screenshot = null, scene = null;
         int width = HostOptions.DefaultWindowWidth, height = HostOptions.DefaultWindowHeight;
-        int? frames = null, seed = null;
+        int? frames = null, seed = null, monkey = null;
         bool headless = false, stats = false, autoplay = false, verbose = false;
         LevelRange? levels = null;
 
@@ -123,6 +124,13 @@ public static class CommandLineParser
                         else error = $"bad level range '{range}' (expected A-B with 1 <= A <= B <= {MaxLevel})";
                     }
                     break;
+                case "--monkey":
+                    if (TakeValue() is { } m)
+                    {
+                        if (TryParseInt(m, out int count) && count > 0) monkey = count;
+                        else error = $"bad action count '{m}' (expected a whole number above 0)";
+                    }
+                    break;
                 default:
                     error = $"unknown option '{args[i]}'";
                     break;
@@ -132,6 +140,7 @@ public static class CommandLineParser
         }
 
         if (levels is not null && !autoplay) return ParseResult.Fail("--levels needs --autoplay");
+        if (monkey is not null && autoplay) return ParseResult.Fail("--monkey and --autoplay exclude each other");
 
         return ParseResult.Ok(new HostOptions
         {
@@ -148,6 +157,7 @@ public static class CommandLineParser
             Scene = scene,
             Autoplay = autoplay,
             Levels = levels,
+            Monkey = monkey,
         });
     }
 

@@ -27,4 +27,7 @@ public sealed record HostOptions
 
     public bool Autoplay { get; init; }
     public LevelRange? Levels { get; init; }
+
+    /// <summary>Actions of the headless monkey run; null runs the game.</summary>
+    public int? Monkey { get; init; }
 }

@@ -1,36 +1,43 @@
 using Quillfable.Engine;
 using Quillfable.Engine.Rendering;
+using Quillfable.Engine.Services;
 
 namespace Quillfable.Desktop.Rendering;
 
 /// <summary>
 /// The card listing the desktop controls: shown by itself on the first start, with F1 and from the
 /// pause panel's controls button; a click, Esc or F1 closes it. Its lines are rasterised on first
-/// show and kept.
+/// show, in the player's language, and kept.
 /// </summary>
 public sealed class ControlsCard
 {
-    // Every text of the card is here.
-    public const string Title = "Controls";
-    public const string Footer = "Click, Esc or F1 to close. F1 or Pause > Controls shows it again.";
+    // Every text of the card is a phrase of the phrase table.
+    public const string TitlePhrase = "Controls_Title";
+    public const string FooterPhrase = "Controls_Footer";
 
+    /// <summary>One row per control: the keys (a phrase name where they are words, else the key as
+    /// printed on the keyboard) and the phrase of what they do.</summary>
     public static readonly IReadOnlyList<(string Keys, string Action)> Lines =
     [
-        ("Left mouse", "one finger: tap, hold, drag, swipe"),
-        ("Ctrl + drag", "two fingers: pinch out and in"),
-        ("Mouse wheel", "pinch the thing under the cursor"),
-        ("Touch screen", "your fingers; two fingers pinch"),
-        ("Arrow keys", "tilt the phone"),
-        ("Space (hold)", "shake the phone"),
-        ("F (hold)", "turn the phone upside down"),
-        ("B (hold)", "lay the phone face down"),
-        ("Esc", "back / pause"),
-        ("Typing", "goes to the text field"),
-        ("S", "save a screenshot"),
-        ("F3", "show or hide the frame rate"),
-        ("F11", "full screen"),
-        ("F1", "show or hide this card"),
+        ("Controls_LeftButton_Keys", "Controls_LeftButton"),
+        ("Controls_CtrlDrag_Keys", "Controls_CtrlDrag"),
+        ("Controls_Wheel_Keys", "Controls_Wheel"),
+        ("Controls_Touch_Keys", "Controls_Touch"),
+        ("Controls_Arrows_Keys", "Controls_Arrows"),
+        ("Controls_Space_Keys", "Controls_Space"),
+        ("Controls_UpsideDown_Keys", "Controls_UpsideDown"),
+        ("Controls_FaceDown_Keys", "Controls_FaceDown"),
+        ("Esc", "Controls_Back"),
+        ("Controls_Typing_Keys", "Controls_Typing"),
+        ("S", "Controls_Screenshot"),
+        ("F3", "Controls_FrameRate"),
+        ("F11", "Controls_FullScreen"),
+        ("F1", "Controls_Card"),
     ];
+
+    /// <summary>The row texts in the current language.</summary>
+    public static IEnumerable<(string Keys, string Action)> Texts(Localization localization) =>
+        Lines.Select(l => (localization.HasPhrase(l.Keys) ? localization.GetPhrase(l.Keys) : l.Keys, localization.GetPhrase(l.Action)));
 
     private const float FontSize = 17f;
     private const float Padding = 18f;
@@ -59,11 +66,15 @@ public sealed class ControlsCard
     public void Append(List<DrawItem> items, int screenWidth, int screenHeight, float uiScale)
     {
         if (!Visible) return;
-        _title ??= TextRasterizer.Render(Title, new TextStyle(FontSize * 1.3f, TextColor, Bold: true));
-        _footer ??= TextRasterizer.Render(Footer, new TextStyle(FontSize * 0.8f, KeyColor, Alignment: TextAlignment.Left));
-        _rows ??= Lines.Select(l => (
-            TextRasterizer.Render(l.Keys, new TextStyle(FontSize, KeyColor, Bold: true, Alignment: TextAlignment.Left)),
-            TextRasterizer.Render(l.Action, new TextStyle(FontSize, TextColor, Alignment: TextAlignment.Left)))).ToArray();
+        var localization = Runtime.Current.Localization;
+        var face = localization.CurrentFaceTag;
+        bool rtl = localization.CurrentIsRightToLeft;
+        var align = rtl ? TextAlignment.Right : TextAlignment.Left;
+        _title ??= TextRasterizer.Render(localization.GetPhrase(TitlePhrase), new TextStyle(FontSize * 1.3f, TextColor, Bold: true, Language: face, RightToLeft: rtl));
+        _footer ??= TextRasterizer.Render(localization.GetPhrase(FooterPhrase), new TextStyle(FontSize * 0.8f, KeyColor, Alignment: align, Language: face, RightToLeft: rtl));
+        _rows ??= Texts(localization).Select(l => (
+            TextRasterizer.Render(l.Keys, new TextStyle(FontSize, KeyColor, Bold: true, Alignment: align, Language: face, RightToLeft: rtl)),
+            TextRasterizer.Render(l.Action, new TextStyle(FontSize, TextColor, Alignment: align, Language: face, RightToLeft: rtl)))).ToArray();
 
         // Text is rasterised once at its font size; the whole card scales with the window and
         // shrinks to fit one that is too small for it.
@@ -81,10 +92,14 @@ public sealed class ControlsCard
         cursor += (_title.Height + LineGap * 2) * s;
         foreach (var (keys, action) in _rows)
         {
-            items.Add(ScreenQuad.At(keys, x + Padding * s, cursor, s, Color.White));
-            items.Add(ScreenQuad.At(action, x + (Padding + keyColumn) * s, cursor, s, Color.White));
+            // Right to left the key column is on the right and both columns hug their right edges.
+            float keysX = rtl ? x + (width - Padding - keys.Width) * s : x + Padding * s;
+            float actionX = rtl ? x + (width - Padding - keyColumn - action.Width) * s : x + (Padding + keyColumn) * s;
+            items.Add(ScreenQuad.At(keys, keysX, cursor, s, Color.White));
+            items.Add(ScreenQuad.At(action, actionX, cursor, s, Color.White));
             cursor += (Math.Max(keys.Height, action.Height) + LineGap) * s;
         }
-        items.Add(ScreenQuad.At(_footer, x + Padding * s, cursor + LineGap * s, s, Color.White));
+        float footerX = rtl ? x + (width - Padding - _footer.Width) * s : x + Padding * s;
+        items.Add(ScreenQuad.At(_footer, footerX, cursor + LineGap * s, s, Color.White));
     }
 }

@@ -33,7 +33,8 @@ public sealed class CopiedNote
         if (!Visible) return;
         var text = runtime.Localization.GetPhrase(Phrase);
         if (text.Length == 0) text = Phrase;
-        var label = TextRasterizer.Render(text, new TextStyle(FontSize, TextColor, Bold: true, Language: FaceTag(runtime.Localization.CurrentLanguage)));
+        var label = TextRasterizer.Render(text, new TextStyle(FontSize, TextColor, Bold: true, Language: runtime.Localization.CurrentFaceTag,
+            RightToLeft: runtime.Localization.CurrentIsRightToLeft));
         // Fades out over its last quarter second.
         float alpha = (float)Math.Min(1, _left / 0.25);
         float width = (label.Width + Padding * 2) * uiScale, height = (label.Height + Padding) * uiScale;
@@ -42,13 +43,4 @@ public sealed class CopiedNote
         items.Add(ScreenQuad.Fill(_white, x, y, width, height, Panel.WithAlpha(Panel.A * alpha)));
         items.Add(ScreenQuad.At(label, x + Padding * uiScale, y + Padding / 2 * uiScale, uiScale, Color.White.WithAlpha(alpha)));
     }
-
-    private static string? FaceTag(string language) => language switch
-    {
-        "ChineseSimplified" => "zh-CN",
-        "ChineseTraditional" => "zh-TW",
-        "Japanese" => "ja",
-        "Korean" => "ko",
-        _ => null,
-    };
 }

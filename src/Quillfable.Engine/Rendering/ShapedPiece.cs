@@ -2,8 +2,10 @@ using SkiaSharp;
 
 namespace Quillfable.Engine.Rendering;
 
-/// <summary>A run of glyphs in one face, size, colour and direction; positions are left to right from the run's origin.</summary>
-internal sealed class ShapedPiece(SKFont font, ushort[] glyphs, SKPoint[] positions, float width, Color color, bool rightToLeft, bool isSpace, bool breakBefore)
+/// <summary>A run of glyphs in one face, size, colour and direction; positions are left to right from the run's origin.
+/// <paramref name="lineBox"/> (ascent, descent) overrides the face's own line metrics where the itemizer chose one.</summary>
+internal sealed class ShapedPiece(SKFont font, ushort[] glyphs, SKPoint[] positions, float width, Color color, bool rightToLeft, bool isSpace, bool breakBefore,
+    (float Ascent, float Descent)? lineBox = null)
 {
     public SKFont Font { get; } = font;
     public ushort[] Glyphs { get; } = glyphs;
@@ -22,6 +24,6 @@ internal sealed class ShapedPiece(SKFont font, ushort[] glyphs, SKPoint[] positi
     /// <summary>Closing punctuation: it hangs on the line before.</summary>
     public bool IsClosing { get; init; }
 
-    public float Ascent => -Font.Metrics.Ascent;
-    public float Descent => Font.Metrics.Descent;
+    public float Ascent => lineBox?.Ascent ?? -Font.Metrics.Ascent;
+    public float Descent => lineBox?.Descent ?? Font.Metrics.Descent;
 }

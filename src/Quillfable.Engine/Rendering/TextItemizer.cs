@@ -14,14 +14,15 @@ internal static class TextItemizer
     {
         public int Index, Length, Codepoint, Span;
         public Direction Direction;
+        public bool Number;
         public SKTypeface Face;
     }
 
     public static (List<ShapedPiece> Pieces, bool RightToLeft) Shape(
-        string plain, int start, int end, List<TextSpan> spans, string? language, List<SKFont> fonts)
+        string plain, int start, int end, List<TextSpan> spans, string? language, List<SKFont> fonts, bool rightToLeft = false)
     {
         var cells = Cells(plain, start, end, spans, language);
-        bool baseRtl = ResolveDirections(cells);
+        bool baseRtl = ResolveDirections(cells, rightToLeft);
         var pieces = new List<ShapedPiece>();
         var context = plain.AsSpan(start, end - start);
         int from = 0;
@@ -52,21 +53,32 @@ internal static class TextItemizer
         return cells;
     }
 
-    // A reduced bidi pass: the first strong character sets the paragraph's direction; neutrals between two
-    // runs of one direction take it, other neutrals take the paragraph's.
-    private static bool ResolveDirections(List<Cell> cells)
+    // A reduced bidi pass. The paragraph runs right to left when its first letter does, or, in a
+    // right-to-left language, when it holds any right-to-left letter. Figures (with a sign in front and
+    // separators such as "." or ":" between them) form numbers, which read left to right everywhere and
+    // never set the paragraph's direction; beside right-to-left letters they count as right to left
+    // for the neutrals around them. Neutrals between two runs of one direction take it, others the paragraph's.
+    private static bool ResolveDirections(List<Cell> cells, bool rightToLeftLanguage)
     {
+        MarkNumbers(cells);
         var baseDir = Direction.LeftToRight;
         foreach (var c in cells)
-            if (c.Direction != Direction.Neutral) { baseDir = c.Direction; break; }
+            if (c.Direction != Direction.Neutral && !c.Number) { baseDir = c.Direction; break; }
+        if (rightToLeftLanguage && cells.Exists(c => c.Direction == Direction.RightToLeft)) baseDir = Direction.RightToLeft;
 
         var before = baseDir;
         for (int i = 0; i < cells.Count;)
         {
-            if (cells[i].Direction != Direction.Neutral) { before = cells[i].Direction; i++; continue; }
+            if (cells[i].Direction != Direction.Neutral)
+            {
+                if (!cells[i].Number) before = cells[i].Direction;
+                i++;
+                continue;
+            }
             int j = i;
             while (j < cells.Count && cells[j].Direction == Direction.Neutral) j++;
-            var after = j < cells.Count ? cells[j].Direction : baseDir;
+            var after = baseDir;
+            if (j < cells.Count) after = cells[j].Number ? (before == Direction.RightToLeft ? Direction.RightToLeft : Direction.LeftToRight) : cells[j].Direction;
             var resolved = before == after ? before : baseDir;
             for (int k = i; k < j; k++)
             {
@@ -79,7 +91,41 @@ internal static class TextItemizer
         return baseDir == Direction.RightToLeft;
     }
 
+    private static void MarkNumbers(List<Cell> cells)
+    {
+        static bool Digit(int cp) => cp is >= '0' and <= '9';
+        for (int i = 0; i < cells.Count; i++)
+        {
+            int cp = cells[i].Codepoint;
+            bool number = Digit(cp)
+                || (cp is '+' or '-' or '−' && i + 1 < cells.Count && Digit(cells[i + 1].Codepoint) && (i == 0 || !Digit(cells[i - 1].Codepoint)))
+                || (cp is '.' or ',' or ':' or '/' && i > 0 && i + 1 < cells.Count && Digit(cells[i - 1].Codepoint) && Digit(cells[i + 1].Codepoint));
+            if (!number) continue;
+            var cell = cells[i];
+            cell.Number = true;
+            cell.Direction = Direction.LeftToRight;
+            cells[i] = cell;
+        }
+    }
+
     private static bool IsSpace(int cp) => cp <= 0xFFFF && char.IsWhiteSpace((char)cp);
+
+    // The Arabic face reserves room for stacked marks far above and below its letters (over twice the
+    // size in all); its lines take the Latin face's height, grown only by ink that really reaches beyond it.
+    private static (float Ascent, float Descent) LineBox(SKFont font, ushort[] glyphs, TextSpan span)
+    {
+        using var primary = new SKFont(FontResolver.PrimaryFace(span.Bold), span.Size);
+        float ascent = -primary.Metrics.Ascent, descent = primary.Metrics.Descent;
+        var widths = new float[glyphs.Length];
+        var bounds = new SKRect[glyphs.Length];
+        font.GetGlyphWidths(glyphs, widths, bounds);
+        foreach (var b in bounds)
+        {
+            ascent = MathF.Max(ascent, -b.Top);
+            descent = MathF.Max(descent, b.Bottom);
+        }
+        return (MathF.Min(ascent, -font.Metrics.Ascent), MathF.Min(descent, font.Metrics.Descent));
+    }
 
     private static bool StartsPiece(Cell previous, Cell current) =>
         previous.Span != current.Span || previous.Direction != current.Direction || !ReferenceEquals(previous.Face, current.Face)
@@ -116,7 +162,8 @@ internal static class TextItemizer
             && !NeverEndsLine(before) && !(GluesToNext(before) && BreaksAround(first.Codepoint))
             && (IsSpace(before) || BreaksAround(before) || BreaksAround(first.Codepoint));
         bool singleCjk = to - from == 1 && BreaksAround(first.Codepoint) && !NeverStartsLine(first.Codepoint);
-        return new ShapedPiece(font, glyphs, result.Points, result.Width, span.Color, rtl, IsSpace(first.Codepoint), breakBefore)
+        return new ShapedPiece(font, glyphs, result.Points, result.Width, span.Color, rtl, IsSpace(first.Codepoint), breakBefore,
+            rtl ? LineBox(font, glyphs, span) : null)
         {
             IsCjkCharacter = singleCjk,
             IsClosing = NeverStartsLine(first.Codepoint),

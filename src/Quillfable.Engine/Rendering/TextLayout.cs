@@ -7,7 +7,7 @@ namespace Quillfable.Engine.Rendering;
 /// last line; then orders each line's pieces for display.</summary>
 internal static class TextLayout
 {
-    public static List<TextLine> Lines(string plain, List<TextSpan> spans, float maxWidth, string? language, List<SKFont> fonts)
+    public static List<TextLine> Lines(string plain, List<TextSpan> spans, float maxWidth, string? language, List<SKFont> fonts, bool rightToLeft = false)
     {
         var lines = new List<TextLine>();
         int start = 0;
@@ -16,7 +16,7 @@ internal static class TextLayout
             int end = plain.IndexOf('\n', start);
             if (end < 0) end = plain.Length;
             int contentEnd = end > start && plain[end - 1] == '\r' ? end - 1 : end;
-            var (pieces, rtl) = TextItemizer.Shape(plain, start, contentEnd, spans, language, fonts);
+            var (pieces, rtl) = TextItemizer.Shape(plain, start, contentEnd, spans, language, fonts, rightToLeft);
             if (pieces.Count == 0) lines.Add(EmptyLine(SpanAt(spans, start), fonts));
             else Wrap(pieces, rtl, maxWidth, lines);
             if (end >= plain.Length) break;

@@ -11,6 +11,9 @@ namespace Quillfable.Engine.Rendering;
 public static class TextRasterizer
 {
     private const int CacheLimit = 4096;
+
+    /// <summary>Empty pixels around the glyphs on every side (plus the outline's width).</summary>
+    public const int Margin = 2;
     // Larger surfaces fail to allocate; text past this is cut rather than crashing the frame.
     private const int MaxTexturePixels = 8192;
     // One lazy entry per text: rasterising runs outside the lock, so text made ahead on other threads
@@ -69,10 +72,10 @@ public static class TextRasterizer
         try
         {
             var (plain, spans) = RichTextParser.Parse(text, style, scale);
-            var lines = TextLayout.Lines(plain, spans, style.MaxWidth * scale, style.Language, fonts);
+            var lines = TextLayout.Lines(plain, spans, style.MaxWidth * scale, style.Language, fonts, style.RightToLeft);
 
             float outline = style.OutlineColor is not null ? Math.Max(0, style.OutlineWidth * scale) : 0;
-            int pad = (int)MathF.Ceiling(outline) + 2;
+            int pad = (int)MathF.Ceiling(outline) + Margin;
             float contentWidth = 0, contentHeight = 0;
             foreach (var line in lines)
             {

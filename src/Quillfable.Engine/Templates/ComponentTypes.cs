@@ -44,12 +44,16 @@ internal static class ComponentTypes
         _assemblyCount = assemblies.Length;
         var map = new Dictionary<string, List<Type>>(StringComparer.Ordinal);
         foreach (var assembly in assemblies.Where(IsEngineOrUser))
+        {
+            // A user assembly's module initializer (its language set-up) runs before its types are used.
+            System.Runtime.CompilerServices.RuntimeHelpers.RunModuleConstructor(assembly.ManifestModule.ModuleHandle);
             foreach (var type in TypesOf(assembly))
             {
                 if (!IsTemplateComponent(type)) continue;
                 if (!map.TryGetValue(type.Name, out var list)) map[type.Name] = list = new List<Type>();
                 if (!list.Contains(type)) list.Add(type);
             }
+        }
         return _byName = map;
     }
 

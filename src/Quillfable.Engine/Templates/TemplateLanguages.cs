@@ -12,12 +12,5 @@ internal static class TemplateLanguages
     };
 
     /// <summary>The face tag a text sprite needs for the language's CJK script, or null.</summary>
-    public static string? FaceTag(string language) => language switch
-    {
-        "ChineseSimplified" => "zh-CN",
-        "ChineseTraditional" => "zh-TW",
-        "Japanese" => "ja",
-        "Korean" => "ko",
-        _ => null,
-    };
+    public static string? FaceTag(string language) => Services.Localization.FaceTag(language);
 }

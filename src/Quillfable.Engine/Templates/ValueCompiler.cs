@@ -90,7 +90,8 @@ internal sealed partial class ValueCompiler(SourceFile file, ContentLibrary libr
     private ITemplateValue CompileText(YamlNode node, string key)
     {
         if (node is YamlScalarNode s) return new ConstantValue(s.Value ?? "");
-        if (node is not YamlMappingNode map) throw file.Error(node, $"'{key}' needs a text or a map of language to text, not {YamlNodes.Describe(node)}");
+        if (node is not YamlMappingNode map) throw file.Error(node, $"'{key}' needs a text, a map of language to text or {{phrase: NAME}}, not {YamlNodes.Describe(node)}");
+        if (map.Children.Count == 1 && map.Children.Keys.First() is YamlScalarNode { Value: "phrase" }) return CompilePhrase(map.Children.Values.First(), key);
         var byLanguage = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var (language, keyNode, value) in YamlNodes.Entries(map, file))
         {
@@ -98,7 +99,15 @@ internal sealed partial class ValueCompiler(SourceFile file, ContentLibrary libr
             if (value is not YamlScalarNode { Value: var text }) throw file.Error(value, $"'{key}': the {language} text must be plain text");
             byLanguage[language] = text ?? "";
         }
-        return new LocalizedTextValue(byLanguage);
+        return new LocalizedTextValue(byLanguage, $"'{key}' in {file.RelativePath} line {node.Start.Line}");
+    }
+
+    private PhraseTextValue CompilePhrase(YamlNode node, string key)
+    {
+        var name = Scalar(node, $"{key}.phrase", "a phrase name");
+        if (!Runtime.Current.Localization.HasPhrase(name))
+            throw file.Error(node, $"'{key}': no phrase '{name}' in {PhraseTableReader.File}");
+        return new PhraseTextValue(name);
     }
 
     private string Scalar(YamlNode node, string key, string what) =>

@@ -7,9 +7,10 @@ namespace Quillfable.Engine.Templates;
 
 internal sealed partial class ValueCompiler
 {
-    private static readonly HashSet<string> TextSpriteKeys = new(StringComparer.Ordinal) { "text", "size", "color", "bold", "language" };
+    private static readonly HashSet<string> TextSpriteKeys = new(StringComparer.Ordinal) { "text", "size", "color", "bold", "language", "width", "lines", "minSize" };
 
-    /// <summary>"Art/leaf.svg", or a text sprite {text: "正", size: 120, color: "#2D2A32", bold: true}.</summary>
+    /// <summary>"Art/leaf.svg", or a text sprite {text: "正", size: 120, color: "#2D2A32", bold: true}
+    /// (optional: language, and width, lines, minSize, see <see cref="TextSpriteFit"/>).</summary>
     private ITemplateValue CompileSprite(YamlNode node, string key)
     {
         if (node is YamlScalarNode { Value: { } path }) return new ConstantValue(SvgSprite(node, path, key));
@@ -20,6 +21,7 @@ internal sealed partial class ValueCompiler
         var color = Color.Black;
         bool bold = false;
         string? language = null;
+        var fit = TextSpriteFit.Default;
         foreach (var (name, keyNode, value) in YamlNodes.Entries(map, file))
         {
             switch (name)
@@ -29,12 +31,16 @@ internal sealed partial class ValueCompiler
                 case "color": color = ColorValue(value, $"{key}.color"); break;
                 case "bold": bold = Bool(value, $"{key}.bold"); break;
                 case "language": language = Scalar(value, $"{key}.language", "a face tag such as zh-CN"); break;
+                case "width": fit = fit with { Width = (float)Number(value, typeof(float), $"{key}.width") }; break;
+                case "lines": fit = fit with { Lines = (int)Number(value, typeof(int), $"{key}.lines") }; break;
+                case "minSize": fit = fit with { MinSize = (float)Number(value, typeof(float), $"{key}.minSize") }; break;
                 default: throw file.Error(keyNode, $"'{key}': unknown text sprite key '{name}' (known: {string.Join(", ", TextSpriteKeys)})");
             }
         }
         if (text is null) throw file.Error(node, $"'{key}': a text sprite needs 'text'");
         if (size <= 0) throw file.Error(node, $"'{key}': the text size must be positive");
-        var sprite = new TextSpriteValue(text, size, color, bold, language);
+        if (fit.Width < 0 || fit.Lines < 1 || fit.MinSize < 0) throw file.Error(node, $"'{key}': width and minSize must not be negative, lines at least 1");
+        var sprite = new TextSpriteValue(text, size, color, bold, language, fit);
         TextSprites.Add(sprite);
         return sprite;
     }

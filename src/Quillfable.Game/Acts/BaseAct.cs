@@ -33,12 +33,13 @@ public abstract class BaseAct : Behaviour
 
     protected BaseAct()
     {
-        // One delegate each, so unsubscribing removes exactly what was subscribed.
-        touchMove = f => onTouchMove(f);
+        // One delegate each, so unsubscribing removes exactly what was subscribed. A finger that went
+        // down on the user interface belongs to it to the end: no act hears it move, lift, tap or swipe.
+        touchMove = f => { if (!f.StartedOverGui) onTouchMove(f); };
         touchDown = f => onTouchDown(f);
-        touchUp = f => onTouchUp(f);
-        tap = f => onTap(f);
-        swipe = f => onSwipe(f);
+        touchUp = f => { if (!f.StartedOverGui) onTouchUp(f); };
+        tap = f => { if (!f.StartedOverGui) onTap(f); };
+        swipe = f => { if (!f.StartedOverGui) onSwipe(f); };
     }
 
     protected override void Start()
@@ -126,12 +127,14 @@ public abstract class BaseAct : Behaviour
     protected static bool isPlaying => TheGame.Instance.CurrentState == GameState.Playing;
 
     /// <summary>Moves the object by the finger's screen travel of this frame, keeping its depth.</summary>
-    protected void followFinger(Finger finger)
+    protected void followFinger(Finger finger) => followFinger(finger.ScreenDelta);
+
+    /// <summary>Moves the object by <paramref name="delta"/> screen pixels, keeping its depth.</summary>
+    protected void followFinger(Vector2 delta)
     {
         var camera = mainCamera ?? Camera.Main;
         if (camera is null) return;
         var screen = camera.WorldToScreenPoint(Transform.Position);
-        var delta = finger.ScreenDelta;
         Transform.Position = camera.ScreenToWorldPoint(new Vector3(screen.X + delta.X, screen.Y + delta.Y, screen.Z));
     }
 }

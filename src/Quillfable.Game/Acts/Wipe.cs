@@ -8,8 +8,6 @@ namespace Quillfable.Game.Acts;
 /// </summary>
 public sealed class Wipe : BaseAct
 {
-    private const float PixelsPerUnit = 100f;
-
     /// <summary>Brush radius in texture pixels.</summary>
     public int radius = 15;
 
@@ -19,6 +17,8 @@ public sealed class Wipe : BaseAct
     private float totalPixelCount;
     private float changedPixelCount;
     private Vector2 pivotPixels;
+    // The source sprite's own scale: art is rasterised for the screen, not at a fixed 100 per unit.
+    private float pixelsPerUnit = 100f;
 
     public ObjectAndFingerFloatEvent OnWipeFinishedEvent = new();
 
@@ -33,6 +33,7 @@ public sealed class Wipe : BaseAct
         base.Start();
         var renderer = GetComponent<SpriteRenderer>();
         var source = renderer?.Sprite?.Texture;
+        if (renderer?.Sprite is { } original) pixelsPerUnit = original.PixelsPerUnit;
         if (renderer is null || source is null)
         {
             Log.Write("Wipe: no sprite to wipe on " + GameObject.Name);
@@ -43,7 +44,7 @@ public sealed class Wipe : BaseAct
         textureWidth = texture.Width;
         textureHeiht = texture.Height;
         totalPixelCount = countVisible(texture.RawPixels);
-        var sprite = new Sprite(texture, new RectInt(0, 0, textureWidth, textureHeiht), new Vector2(0.5f, 0.5f), PixelsPerUnit, texture.Name);
+        var sprite = new Sprite(texture, new RectInt(0, 0, textureWidth, textureHeiht), new Vector2(0.5f, 0.5f), pixelsPerUnit, texture.Name);
         pivotPixels = new Vector2(sprite.Pivot.X * textureWidth, sprite.Pivot.Y * textureHeiht);
         renderer.Sprite = sprite;
     }
@@ -54,8 +55,8 @@ public sealed class Wipe : BaseAct
         if (texture is null || isOverUi(finger) || !isPlaying) return;
         var local = Transform.InverseTransformPoint(finger.GetWorldPosition(0f, mainCamera));
         // Halfway values go to the even neighbour, so the exact centre maps to half the width.
-        float fx = MathF.Round(local.X * PixelsPerUnit + pivotPixels.X, MidpointRounding.ToEven);
-        float fy = MathF.Round(local.Y * PixelsPerUnit + pivotPixels.Y, MidpointRounding.ToEven);
+        float fx = MathF.Round(local.X * pixelsPerUnit + pivotPixels.X, MidpointRounding.ToEven);
+        float fy = MathF.Round(local.Y * pixelsPerUnit + pivotPixels.Y, MidpointRounding.ToEven);
         if (!(fx >= 0 && fy >= 0 && fx < textureWidth && fy < textureHeiht)) return;
         brush((int)fx, (int)fy, finger);
         texture.Apply();

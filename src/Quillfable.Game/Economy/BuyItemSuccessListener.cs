@@ -46,8 +46,7 @@ public sealed class BuyItemSuccessListener
 
     public void addCoinAndNotifyUI(int addCount, string itemId, bool isSuccess)
     {
-        MyPlayerPrefs.SetInt(StoreConstants.key_coins_count, MyPlayerPrefs.GetInt(StoreConstants.key_coins_count, 0) + addCount);
-        MyPlayerPrefs.SaveToDisk();
+        CoinStore.addCoins(addCount);
         NotifyUIEvents.Invoke(itemId, addCount, isSuccess);
     }
 }

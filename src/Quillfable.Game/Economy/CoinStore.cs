@@ -48,6 +48,10 @@ public sealed partial class CoinStore : Behaviour
         MyPlayerPrefs.SaveToDisk();
     }
 
+    /// <summary>Adds (or with a negative amount takes) coins; the balance stays within 0..<see cref="int.MaxValue"/> instead of wrapping.</summary>
+    public static void addCoins(int amount) =>
+        setCoinCount((int)Math.Clamp((long)getCoinCount() + amount, 0L, int.MaxValue));
+
     /// <summary>Opens the store under <paramref name="canvasTransform"/>. The copy has run its opening steps before the callbacks are given.</summary>
     public static void show(RectTransform canvasTransform, Action<string, int>? notifySuccessAction, Action? closeAction)
     {

@@ -27,7 +27,7 @@ public sealed partial class CoinStore
     public void OnRewardVideoFinished(string taskName)
     {
         if (taskName != StoreConstants.task_name_watch_video_get_coin) return;
-        setCoinCount(getCoinCount() + StoreConstants.watch_video_reward_coin_count);
+        addCoins(StoreConstants.watch_video_reward_coin_count);
         ShowBalance();
         OnNotifyGetItemSuccessAction?.Invoke(StoreConstants.task_name_watch_video_get_coin, StoreConstants.watch_video_reward_coin_count);
     }

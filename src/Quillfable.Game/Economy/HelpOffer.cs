@@ -31,7 +31,7 @@ public readonly record struct HelpOffer(bool CanPayCoins, bool VideoReady, bool 
     /// <summary>Pays for a hint, continue or skip. The button was offered only at 20 or more, and the wallet never goes below 0.</summary>
     public static void Pay(CoinBt? coinBt)
     {
-        CoinStore.setCoinCount(CoinStore.getCoinCount() - Price);
+        CoinStore.addCoins(-Price);
         coinBt?.updateCoinsUIText(-Price);
     }
 }

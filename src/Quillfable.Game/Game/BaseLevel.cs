@@ -19,6 +19,9 @@ public abstract class BaseLevel : Behaviour
     private GestureFeedback[]? progressFeedback;
     private SequenceMarks? sequenceMarks;
 
+    private readonly TouchLedger touches = new();
+    private int answeredTouch;
+
     /// <summary>Subclasses that override it call the base first.</summary>
     protected override void Start()
     {
@@ -30,7 +33,15 @@ public abstract class BaseLevel : Behaviour
         errorCue = GetComponent<ErrorCue>() ?? GameObject.AddComponent<ErrorCue>();
     }
 
-    protected override void OnDisable() => Touch.MultiTouchEnabled = true;
+    /// <summary>Subclasses that override it call the base first.</summary>
+    protected override void OnEnable() => touches.Attach();
+
+    /// <summary>Subclasses that override it call the base first.</summary>
+    protected override void OnDisable()
+    {
+        touches.Detach();
+        Touch.MultiTouchEnabled = true;
+    }
 
     public virtual void onDrag(GameObject obj, Finger finger) { }
 
@@ -47,12 +58,30 @@ public abstract class BaseLevel : Behaviour
         foreach (var payoff in GetComponentsInChildren<WinPayoff>(true)) payoff.Play();
     }
 
+    /// <summary>
+    /// One touch is one answer: a touch costs hearts once, however many fingers or gestures it made,
+    /// and a touch that began on the user interface costs nothing (its finger never reached the level).
+    /// </summary>
     protected void AnswerError(int count)
     {
         if (!IsCurrentLevel) return;
+        if (touches.IsTouching)
+        {
+            if (touches.StartedOverGui || answeredTouch == touches.Touch) return;
+            answeredTouch = touches.Touch;
+        }
+        // Counted and shown only when it costs a heart: a verdict out of turn sends nothing back.
+        bool costs = TheGame.Instance.CurrentState == GameState.Playing;
+        if (costs) WrongAnswers++;
         logic!.AnswerError(count);
-        errorCue?.Show();
+        if (costs) errorCue?.Show();
     }
+
+    /// <summary>Wrong answers that cost hearts on this level; a drag whose drop raised it slides back.</summary>
+    public int WrongAnswers { get; private set; }
+
+    /// <summary>Sends a dragged object back to where its drag picked it up.</summary>
+    protected static void SlideBack(GameObject obj) => obj.GetComponent<Quillfable.Game.Acts.Drag>()?.SlideBack();
 
     /// <summary>How far a counted gesture has got (1 is the win), at the given world point.</summary>
     protected void ShowProgress(float progress, Vector3 at)

@@ -36,6 +36,7 @@ public sealed partial class GameLogic
     public void CloseGame()
     {
         AudioManager.PlayClickSound();
+        CancelVerdictDelays();
         Runtime.Current.Scenes.LoadScene(GameConstans.SCENE_START);
         ADManager.ForceShowScreenAD(false);
     }
@@ -69,10 +70,14 @@ public sealed partial class GameLogic
         init();
     }
 
+    /// <summary>Skips for 20 coins; the last level has nothing to skip to, so there it costs nothing and shows the coming-soon panel.</summary>
     public void UseCoinToSkipLevel()
     {
-        CoinStore.setCoinCount(CoinStore.getCoinCount() - 20);
-        coinBt?.updateCoinsUIText(-20);
+        if (currentLevelIndex < totalLevelCount - 1)
+        {
+            CoinStore.addCoins(-HelpOffer.Price);
+            coinBt?.updateCoinsUIText(-HelpOffer.Price);
+        }
         pausePanel?.SetActive(false);
         NextLevel();
     }
@@ -115,6 +120,7 @@ public sealed partial class GameLogic
 
     private void DestroyCurrentLevel()
     {
+        CancelVerdictDelays();
         if (currentLevel is not null) Destroy(currentLevel);
         currentLevel = null;
     }

@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -22,7 +23,7 @@ public sealed class Level_17 : BaseLevel
     {
         if (isFinished || finger.Index != 0) return;
         passedTime += Time.DeltaTime;
-        if (passedTime < HoldSeconds) return;
+        if (!FrameTime.IsAtLeast(passedTime, HoldSeconds)) return;
         isFinished = true;
         if (obj.GetComponent<SpriteRenderer>() is { } renderer) renderer.Sprite = circle;
         AnswerCorrect();

@@ -57,7 +57,7 @@ public sealed class Level_18 : BaseLevel
         }
         passTime += Time.DeltaTime;
         Log.Write("..........onFingerMove");
-        if (passTime > RubSeconds && hitCount / passTime >= HitsPerSecond)
+        if (FrameTime.IsMoreThan(passTime, RubSeconds) && hitCount / passTime >= HitsPerSecond)
         {
             hole?.SetActive(false);
             isFinished = true;

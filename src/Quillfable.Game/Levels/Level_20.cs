@@ -25,7 +25,7 @@ public sealed class Level_20 : BaseLevel
         if (isFinished) return;
         if (!shaking.Track(Shake.IsShaking(Accelerometer.Current, shakeValue), Time.DeltaTime)) return;
         ShowProgress(shaking.PassTime / ShakeSeconds, Transform.Position);
-        if (shaking.PassTime > ShakeSeconds) dropApples();
+        if (FrameTime.IsMoreThan(shaking.PassTime, ShakeSeconds)) dropApples();
     }
 
     public override void onDrag(GameObject obj, Finger finger) => AnswerError(1);

@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -22,7 +23,7 @@ public sealed class Level_22 : BaseLevel
         if (finger.Index != 0) return;
         passedTime += Time.DeltaTime;
         ShowProgress(passedTime / HoldSeconds, finger);
-        if (passedTime >= HoldSeconds)
+        if (FrameTime.IsAtLeast(passedTime, HoldSeconds))
         {
             number?.SetActive(true);
             AnswerCorrect();

@@ -26,7 +26,7 @@ public sealed class Level_25 : BaseLevel
         if (isFinished) return;
         if (!shaking.Track(Shake.IsShaking(Accelerometer.Current, shakeValue), Time.DeltaTime)) return;
         ShowProgress(shaking.PassTime / ShakeSeconds, Transform.Position);
-        if (shaking.PassTime > ShakeSeconds)
+        if (FrameTime.IsMoreThan(shaking.PassTime, ShakeSeconds))
         {
             if (sheep is not null) sheep.Sprite = happy;
             if (apple is not null) apple.LocalPosition = targetPos;

@@ -23,7 +23,7 @@ public sealed class Level_27 : BaseLevel
     {
         if (isFinished) return;
         if (!upsideDown.Track(Accelerometer.Current.Y > UpsideDownY, Time.DeltaTime)) return;
-        if (upsideDown.PassTime > TurnSeconds)
+        if (FrameTime.IsMoreThan(upsideDown.PassTime, TurnSeconds))
         {
             fishs?.SetActive(true);
             isFinished = true;

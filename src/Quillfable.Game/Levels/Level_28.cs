@@ -4,8 +4,9 @@ using Quillfable.Game.Util;
 namespace Quillfable.Game.Levels;
 
 /// <summary>
-/// Park the car "车": drag it into the space (a drop elsewhere sends it back and costs a heart). While
-/// it is not held, the phone's tilt pushes it around; a phone held nearly flat stops it at once.
+/// Park the car "车": drag it into the space (a drop elsewhere sends it back and costs a heart), or
+/// tilt the phone so it rolls in: while it is not held, the tilt pushes it around, a phone held nearly
+/// flat stops it at once, and a car that comes to be in the space while the level is played is parked.
 /// </summary>
 public sealed class Level_28 : BaseLevel
 {
@@ -38,12 +39,7 @@ public sealed class Level_28 : BaseLevel
         if (!IsCarUnderFinger(obj, finger) || car is null) return;
         isTouchCar = false;
         car.IsKinematic = false;
-        if (park is not null && park.Bounds.Contains(car.Transform.Position))
-        {
-            car.Transform.Position = park.Transform.Position;
-            isFinished = true;
-            AnswerCorrect();
-        }
+        if (IsInBay()) Park();
         else
         {
             car.Transform.Position = new Vector3(lastPos.X, lastPos.Y, 0f);
@@ -68,6 +64,22 @@ public sealed class Level_28 : BaseLevel
             car.Transform.EulerAngles = new Vector3(0f, 0f, MyUtils.GetAngle(d, Vector2.Zero));
         }
         else car.Velocity = Vector2.Zero;
+        if (TheGame.Instance.CurrentState == GameState.Playing && IsInBay())
+        {
+            car.Velocity = Vector2.Zero;
+            car.IsKinematic = true;
+            Park();
+        }
+    }
+
+    private bool IsInBay() => car is not null && park is not null && park.Bounds.Contains(car.Transform.Position);
+
+    private void Park()
+    {
+        if (car is null || park is null) return;
+        car.Transform.Position = park.Transform.Position;
+        isFinished = true;
+        AnswerCorrect();
     }
 
     private bool IsCarUnderFinger(GameObject obj, Finger finger) =>

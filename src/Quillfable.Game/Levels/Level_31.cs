@@ -27,7 +27,7 @@ public sealed class Level_31 : BaseLevel
         if (isFinished) return;
         if (!shaking.Track(Shake.IsShaking(Accelerometer.Current, shakeValue), Time.DeltaTime)) return;
         ShowProgress(shaking.PassTime / ShakeSeconds, Transform.Position);
-        if (shaking.PassTime > ShakeSeconds)
+        if (FrameTime.IsMoreThan(shaking.PassTime, ShakeSeconds))
         {
             pig?.TweenMoveY(PigFloorY, PigFallSeconds).SetEase(Ease.OutQuad);
             isFinished = true;

@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -30,7 +31,7 @@ public sealed class Level_40 : BaseLevel
         {
             holdTime += Time.DeltaTime;
             ShowProgress(holdTime / HoldSeconds, finger);
-            if (holdTime > HoldSeconds)
+            if (FrameTime.IsMoreThan(holdTime, HoldSeconds))
             {
                 // Repeats on every later frame of the hold; the flow controller keeps only the first report.
                 paper?.TweenMoveY(PaperOutY, PaperSeconds);

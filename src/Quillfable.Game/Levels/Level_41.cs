@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -9,14 +8,12 @@ namespace Quillfable.Game.Levels;
 /// </summary>
 public sealed class Level_41 : BaseLevel
 {
-    private const float FingerDepth = 5f;
     private const float PinchThreshold = 8.0f;
 
     public SpriteRenderer? milk;
     public Sprite[] scaledMilks = [];
 
     private int currentPinchCount;
-    private Vector3 firstPos;
 
     protected override void Start()
     {
@@ -25,15 +22,9 @@ public sealed class Level_41 : BaseLevel
         Touch.MultiTouchEnabled = true;
     }
 
-    /// <summary>Raised for every finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

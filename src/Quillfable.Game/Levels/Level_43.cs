@@ -10,7 +10,6 @@ namespace Quillfable.Game.Levels;
 /// </summary>
 public sealed class Level_43 : BaseLevel
 {
-    private const float FingerDepth = 5f;
     // Upright reads Y = -1, so Y above 0.9 is a phone held (nearly) upside down.
     private const float UpsideDownY = 0.9f;
     private const float TurnSeconds = 0.5f;
@@ -18,18 +17,12 @@ public sealed class Level_43 : BaseLevel
 
     public ParticleEffect? particle;
 
-    private Vector3 firstPos;
     private readonly SustainedReading upsideDown = new(GraceSeconds);
     private bool isFinished;
 
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 
@@ -41,7 +34,7 @@ public sealed class Level_43 : BaseLevel
     {
         if (isFinished) return;
         if (!upsideDown.Track(Accelerometer.Current.Y > UpsideDownY, Time.DeltaTime)) return;
-        if (upsideDown.PassTime > TurnSeconds)
+        if (FrameTime.IsMoreThan(upsideDown.PassTime, TurnSeconds))
         {
             particle?.Stop();
             isFinished = true;

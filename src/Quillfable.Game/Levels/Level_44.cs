@@ -11,7 +11,6 @@ namespace Quillfable.Game.Levels;
 /// </summary>
 public sealed class Level_44 : BaseLevel
 {
-    private const float FingerDepth = 5f;
     private const float UpsideDownY = 0.9f;
     private const float ShakeG = 1f;
     private const float TurnSeconds = 0.5f;
@@ -22,18 +21,12 @@ public sealed class Level_44 : BaseLevel
     public Transform? boxCover;
     public GameObject? garbage;
 
-    private Vector3 firstPos;
     private readonly SustainedReading pose = new(GraceSeconds);
     private bool isFinished;
 
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 
@@ -47,11 +40,12 @@ public sealed class Level_44 : BaseLevel
         var g = Accelerometer.Current;
         bool shakenUpsideDown = g.Y > UpsideDownY && (MathF.Abs(g.X) > ShakeG || MathF.Abs(g.Z) > ShakeG);
         if (!pose.Track(shakenUpsideDown, Time.DeltaTime)) return;
-        if (pose.PassTime > TurnSeconds)
+        if (FrameTime.IsMoreThan(pose.PassTime, TurnSeconds))
         {
             garbage?.SetActive(true);
             if (boxCover is not null)
             {
+                boxCover.KillTweens();
                 boxCover.LocalPosition = FallenCoverPosition;
                 boxCover.LocalEulerAngles = FallenCoverAngles;
             }

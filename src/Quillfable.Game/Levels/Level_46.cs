@@ -18,7 +18,6 @@ public sealed class Level_46 : BaseLevel
         WaitShowResult = 2,
     }
 
-    private const float FingerDepth = 5f;
     private const float CupLift = 2.452f;
     private const float ShakeSeconds = 1f;
     private const float GraceSeconds = 1f;
@@ -35,7 +34,6 @@ public sealed class Level_46 : BaseLevel
     private ActionState currentState = ActionState.WaitChoose;
     // A warm sun tint: picked, not ruled out.
     private readonly Color choosedColor = new(1f, 0.86f, 0.45f, 1f);
-    private Vector3 startPos;
     private int randomResult;
     private int userChoose;
     private readonly float shakeValue = 0.85f;
@@ -43,16 +41,9 @@ public sealed class Level_46 : BaseLevel
     private float waitTime = GraceSeconds;
     private bool isFinished;
 
-    public void onDragStart(GameObject obj, Finger finger)
-    {
-        var sprite = obj.GetComponent<SpriteRenderer>();
-        if (sprite is not null && sprite.Bounds.Contains(finger.GetWorldPosition(FingerDepth, mainCamera)))
-            startPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 
@@ -93,7 +84,7 @@ public sealed class Level_46 : BaseLevel
         }
         waitTime -= Time.DeltaTime;
         if (waitTime > 0f) return;
-        if (passTime > ShakeSeconds)
+        if (FrameTime.IsMoreThan(passTime, ShakeSeconds))
         {
             currentState = ActionState.WaitShowResult;
             if (shakePrompt is not null) shakePrompt.Enabled = false;

@@ -15,6 +15,7 @@ public sealed class Level_48 : BaseLevel
     public Vector3[] positions = [];
 
     private int currentIndex;
+    private Coroutine? coverDelay;
 
     protected override void Start()
     {
@@ -41,7 +42,8 @@ public sealed class Level_48 : BaseLevel
             if (currentIndex == 0)
             {
                 setButtonPosition();
-                StartCoroutine(coverButtons());
+                StopCoroutine(coverDelay);
+                coverDelay = StartCoroutine(coverButtons());
             }
             else
             {
@@ -53,6 +55,9 @@ public sealed class Level_48 : BaseLevel
         {
             AnswerError(1);
             currentIndex = 0;
+            // The covers of the round just lost must not fall on the next one.
+            StopCoroutine(coverDelay);
+            coverDelay = null;
             showButtons();
         }
         if (currentIndex >= buttons.Length) AnswerCorrect();

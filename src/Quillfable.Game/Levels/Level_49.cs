@@ -4,9 +4,9 @@ using Quillfable.Game.Util;
 namespace Quillfable.Game.Levels;
 
 /// <summary>
-/// Move the balloons with the finger onto the cactus: each contact that begins with <see cref="spine"/>
-/// pops the balloon (its flip-book plays, it goes half a second later) and the eighth solves. A tap
-/// costs a heart.
+/// Move the balloons with the finger onto the cactus: a balloon's first contact with <see cref="spine"/>
+/// pops it (its flip-book plays, it goes half a second later) and the eighth balloon popped solves. A
+/// popping balloon that touches the spine again counts no more. A tap costs a heart.
 /// </summary>
 public sealed class Level_49 : BaseLevel
 {
@@ -17,6 +17,7 @@ public sealed class Level_49 : BaseLevel
     public GameObject? spine;
 
     private int crushCount;
+    private readonly HashSet<GameObject> popped = new();
 
     protected override void Start()
     {
@@ -40,7 +41,7 @@ public sealed class Level_49 : BaseLevel
 
     public void OnFingerMoveCollision(GameObject obj, Collision2D collision)
     {
-        if (spine is null || collision.GameObject != spine) return;
+        if (spine is null || collision.GameObject != spine || !popped.Add(obj)) return;
         obj.GetComponent<SpriteSequenceAnimation>()?.Play();
         StartCoroutine(destroyLater(obj));
         crushCount++;

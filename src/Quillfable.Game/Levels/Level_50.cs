@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 using Quillfable.Game.Util;
 
 namespace Quillfable.Game.Levels;
@@ -13,7 +12,6 @@ public sealed class Level_50 : BaseLevel
 {
     public const string QuestionMarkName = "问号";
 
-    private const float FingerDepth = 5f;
     // Gap between the end of a longer, non-Chinese question and the question mark that ends it.
     private const float MarkGap = 0.1f;
     // The share of a Latin line's ink below its baseline.
@@ -25,8 +23,6 @@ public sealed class Level_50 : BaseLevel
     public SpriteRenderer? questionText;
     public GameObject? sanbin;
     public Collider2D? sanbinPos;
-
-    private Vector3 startPos;
 
     protected override void Start()
     {
@@ -48,11 +44,6 @@ public sealed class Level_50 : BaseLevel
         return new Vector3(line.Max.X + MarkGap + sprite.Bounds.Extents.X, y, mark.Position.Z);
     }
 
-    public void onDragStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
         if (obj.Name == QuestionMarkName)
@@ -65,7 +56,7 @@ public sealed class Level_50 : BaseLevel
             }
             return;
         }
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

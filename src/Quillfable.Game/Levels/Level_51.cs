@@ -10,18 +10,14 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_51 : BaseLevel
 {
     public const string RightName = "正确答案";
-    private const float FingerDepth = 5f;
     private const float UpsideDownY = 0.9f;
     private const float PoseSeconds = 0.5f;
     private const float GraceSeconds = 1f;
-    // Sums of 1/60 s frames drift by a few ulps; the threshold means "more than 30 frames".
-    private const float FrameSlack = 1e-4f;
     private static readonly Vector3 AwayPosition = new(0f, 7.41f, 0f);
 
     /// <summary>The pile moved away; each direct child carries a box collider.</summary>
     public Transform? group;
 
-    private Vector3 startPos;
     private readonly SustainedReading upsideDown = new(GraceSeconds);
     private bool isFinished;
 
@@ -29,17 +25,12 @@ public sealed class Level_51 : BaseLevel
     {
         if (isFinished) return;
         if (!upsideDown.Track(Accelerometer.Current.Y > UpsideDownY, Time.DeltaTime)) return;
-        if (upsideDown.PassTime > PoseSeconds + FrameSlack) MoveGroupAway();
-    }
-
-    public void onDragStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
+        if (FrameTime.IsMoreThan(upsideDown.PassTime, PoseSeconds)) MoveGroupAway();
     }
 
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -13,7 +12,6 @@ public sealed class Level_52 : BaseLevel
     public const string ConfirmName = "确定";
     public const string BackName = "后退";
     public const string Code = "038";
-    private const float FingerDepth = 5f;
     private const int MaxDigits = 3;
     private static readonly Vector3 PlacedLocalPosition = new(4.2f, 0.39f, 0f);
     private static readonly Vector3 PlacedEuler = new(0f, 0f, -360f);
@@ -24,13 +22,7 @@ public sealed class Level_52 : BaseLevel
     /// <summary>The keyed-in digits.</summary>
     public TextMesh? answer;
 
-    private Vector3 startPos;
     private bool isReady;
-
-    public void onDragStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
-    }
 
     public override void onDrag(GameObject obj, Finger finger)
     {
@@ -41,7 +33,7 @@ public sealed class Level_52 : BaseLevel
             isReady = true;
             return;
         }
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

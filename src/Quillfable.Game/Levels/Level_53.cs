@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -10,7 +9,6 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_53 : BaseLevel
 {
     public const string FoodName = "猪食";
-    private const float FingerDepth = 5f;
     private const float EatSeconds = 1f;
     private const float WalkSeconds = 1f;
 
@@ -19,13 +17,6 @@ public sealed class Level_53 : BaseLevel
 
     public Transform? pig;
     public Transform? pigFood;
-
-    private Vector3 startPos;
-
-    public void onDragStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
-    }
 
     public override void onDrag(GameObject obj, Finger finger)
     {
@@ -42,7 +33,7 @@ public sealed class Level_53 : BaseLevel
             sequence.AppendCallback(AnswerCorrect);
             return;
         }
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

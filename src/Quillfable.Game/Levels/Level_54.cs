@@ -6,14 +6,10 @@ namespace Quillfable.Game.Levels;
 /// <summary>Lay the phone face down for more than half a second and it is dark enough; a drag costs a heart.</summary>
 public sealed class Level_54 : BaseLevel
 {
-    private const float FingerDepth = 5f;
     private const float FaceDownZ = 0.95f;
     private const float PoseSeconds = 0.5f;
     private const float GraceSeconds = 1f;
-    // Sums of 1/60 s frames drift by a few ulps; the threshold means "more than 30 frames".
-    private const float FrameSlack = 1e-4f;
 
-    private Vector3 startPos;
     private readonly SustainedReading faceDown = new(GraceSeconds);
     private bool isFinished;
 
@@ -22,21 +18,16 @@ public sealed class Level_54 : BaseLevel
         // Polled whatever the game state, like the other pose and shake levels; only the flag stops it.
         if (isFinished) return;
         if (!faceDown.Track(Accelerometer.Current.Z > FaceDownZ, Time.DeltaTime)) return;
-        if (faceDown.PassTime > PoseSeconds + FrameSlack)
+        if (FrameTime.IsMoreThan(faceDown.PassTime, PoseSeconds))
         {
             isFinished = true;
             AnswerCorrect();
         }
     }
 
-    public void onDragStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

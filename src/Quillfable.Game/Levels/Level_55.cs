@@ -1,4 +1,5 @@
 using Quillfable.Game.Game;
+using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -6,8 +7,6 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_55 : BaseLevel
 {
     private const float HoldSeconds = 3.0f;
-    // 180 frames of 1/60 s sum to a hair under 3 in floats; the threshold means "180 frames held".
-    private const float FrameSlack = 1e-4f;
 
     /// <summary>Shown when solved.</summary>
     public GameObject? down;
@@ -29,7 +28,7 @@ public sealed class Level_55 : BaseLevel
         if (isFinished || finger.Index != 0) return;
         passedTime += Time.DeltaTime;
         ShowProgress(passedTime / HoldSeconds, finger);
-        if (passedTime >= HoldSeconds - FrameSlack)
+        if (FrameTime.IsAtLeast(passedTime, HoldSeconds))
         {
             isFinished = true;
             down?.SetActive(true);

@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -10,21 +9,13 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_56 : BaseLevel
 {
     public const string TurtleName = "小乌龟";
-    private const float FingerDepth = 5f;
-
-    private Vector3 startPos;
-
-    public void OnDragStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
-    }
 
     public override void onDrag(GameObject obj, Finger finger)
     {
         // A turtle dragged out past the window's edge has already solved the level during the drag;
         // its release must not cost a heart after the win.
         if (TheGame.Instance.CurrentState == GameState.Finished) return;
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

@@ -16,10 +16,7 @@ public sealed class Level_57 : BaseLevel
     public const string LeftOpenName = "窗帘打开左";
     public const string LeftClosedName = "窗帘关闭左";
     public const string RightClosedName = "窗帘关闭右";
-    private const float FingerDepth = 5f;
     private const float HoldSeconds = 5.0f;
-    // Sums of 1/60 s frames drift by a few ulps; the threshold means "300 frames held".
-    private const float FrameSlack = 1e-4f;
     private static readonly Vector3 SleepPosition = new(-1.171f, -3.55f, 0f);
 
     public Sprite? moon;
@@ -34,16 +31,10 @@ public sealed class Level_57 : BaseLevel
     private float passedTime;
     private bool isLeftClose;
     private bool isRightClose;
-    private Vector3 startPos;
-
-    public void OnDragStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) startPos = obj.Transform.Position;
-    }
 
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = startPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 
@@ -58,7 +49,7 @@ public sealed class Level_57 : BaseLevel
         if (isNight || obj.Name != SunName) return;
         passedTime += Time.DeltaTime;
         ShowProgress(passedTime / HoldSeconds, finger);
-        if (passedTime >= HoldSeconds - FrameSlack)
+        if (FrameTime.IsAtLeast(passedTime, HoldSeconds))
         {
             if (obj.GetComponent<SpriteRenderer>() is { } sprite) sprite.Sprite = moon;
             isNight = true;

@@ -27,7 +27,11 @@ public sealed class Level_58 : BaseLevel
 
     public Level_58() => tapListener = onTap;
 
-    protected override void OnEnable() => Touch.FingerTap += tapListener;
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Touch.FingerTap += tapListener;
+    }
 
     protected override void OnDisable()
     {

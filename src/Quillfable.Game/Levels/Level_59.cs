@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -10,7 +9,6 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_59 : BaseLevel
 {
     public const string BowlName = "碗";
-    private const float FingerDepth = 5f;
     private const int KnocksNeeded = 3;
 
     public GameObject? guTouWang;
@@ -19,17 +17,10 @@ public sealed class Level_59 : BaseLevel
     public GameObject? paGou;
 
     private int tapCount;
-    private Vector3 firstPos;
-
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
 
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

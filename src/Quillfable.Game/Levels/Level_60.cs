@@ -1,3 +1,4 @@
+using Quillfable.Game.Acts;
 using Quillfable.Game.Game;
 using Quillfable.Game.Levels.Common;
 
@@ -11,11 +12,8 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_60 : BaseLevel
 {
     public const string FlowerName = "小花";
-    private const float FingerDepth = 5f;
     private const float ReachDistance = 0.8f;
     private const float CatchSeconds = 3.0f;
-    // Sums of 1/60 s frames drift by a few ulps; the threshold means "more than 180 frames".
-    private const float FrameSlack = 1e-4f;
     private static readonly Vector3 CarriedLocalPosition = new(-1f, 0f, 0f);
 
     public GameObject? xiaoHua;
@@ -30,7 +28,6 @@ public sealed class Level_60 : BaseLevel
     private float catchTime;
     private bool hasCatched;
     private Vector3 shiTouPos;
-    private Vector3 firstPos;
 
     protected override void Start()
     {
@@ -41,12 +38,14 @@ public sealed class Level_60 : BaseLevel
     protected override void Update()
     {
         if (hasCatched || xiaoHua is null || shiTou is null) return;
+        // On her way back after a costly drop she is not beside anything yet: the time gathered waits.
+        if (xiaoHua.GetComponent<Drag>() is { IsSlidingBack: true }) return;
         if (Vector3.Distance(xiaoHua.Transform.Position, shiTou.Transform.Position) < ReachDistance)
         {
             // Not cleared on pick-up: after a failed drop a girl still beside the stone takes it at once.
             catchTime += Time.DeltaTime;
             ShowProgress(catchTime / CatchSeconds, xiaoHua.Transform.Position);
-            if (catchTime > CatchSeconds + FrameSlack)
+            if (FrameTime.IsMoreThan(catchTime, CatchSeconds))
             {
                 hasCatched = true;
                 shiTou.Transform.SetParent(xiaoHua.Transform, worldPositionStays: true);
@@ -56,17 +55,11 @@ public sealed class Level_60 : BaseLevel
         else catchTime = 0f;
     }
 
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
         if (obj.Name != FlowerName || !hasCatched || shiTou is null)
         {
-            obj.Transform.Position = firstPos;
+            SlideBack(obj);
             AnswerError(1);
             return;
         }
@@ -76,14 +69,14 @@ public sealed class Level_60 : BaseLevel
             shiTouZaiShuili?.SetActive(true);
             xiaoRenDeJiu?.SetActive(true);
             xiaoRenBeiYang?.SetActive(false);
-            obj.Transform.Position = firstPos;
+            SlideBack(obj);
             AnswerCorrect();
             return;
         }
         AnswerError(1);
         shiTou.Transform.SetParent(Transform, worldPositionStays: true);
         shiTou.Transform.Position = shiTouPos;
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         hasCatched = false;
     }
 

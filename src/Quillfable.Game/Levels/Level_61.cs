@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -25,7 +24,6 @@ public sealed class Level_61 : BaseLevel
 
     private readonly List<GameObject> jinengs = new();
     private int currentXuliang = 100000;
-    private Vector3 firstPos;
 
     protected override void Start()
     {
@@ -33,12 +31,6 @@ public sealed class Level_61 : BaseLevel
         showXuliang();
         foreach (var skill in new[] { jineng1, jineng2, jineng3 })
             if (skill is not null) jinengs.Add(skill);
-    }
-
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
     }
 
     public override void onDrag(GameObject obj, Finger finger)
@@ -60,7 +52,7 @@ public sealed class Level_61 : BaseLevel
             }
             return;
         }
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

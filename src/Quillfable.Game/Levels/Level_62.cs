@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -14,7 +13,6 @@ public sealed class Level_62 : BaseLevel
     public const string StopWordName = "停字";
     public const string StopButtonName = "停按钮背景";
     public const string PointerName = "指针";
-    private const float FingerDepth = 5f;
     private const float SnapDistance = 0.5f;
     private const float SpinSeconds = 3f;
     private const float StoppingSpin = 3480f;
@@ -26,13 +24,6 @@ public sealed class Level_62 : BaseLevel
 
     private bool isRotating;
     private Sequence? currentSe;
-    private Vector3 firstPos;
-
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
 
     public override void onDrag(GameObject obj, Finger finger)
     {
@@ -42,7 +33,7 @@ public sealed class Level_62 : BaseLevel
             tingZi.Position = tingZiPos.Position;
             return;
         }
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

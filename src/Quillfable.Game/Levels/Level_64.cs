@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -17,14 +16,6 @@ public sealed class Level_64 : BaseLevel
 
     public Transform? fire;
 
-    private Vector3 firstPos;
-
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
         var target = fire?.GetComponent<Collider2D>();
@@ -37,7 +28,7 @@ public sealed class Level_64 : BaseLevel
             if (fire.LocalScale.X >= FullScale) AnswerCorrect();
             return;
         }
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

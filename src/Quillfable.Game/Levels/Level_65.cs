@@ -13,10 +13,7 @@ public sealed class Level_65 : BaseLevel
 {
     public const string CanName = "洒水壶";
     public const string RabbitName = "兔子2";
-    private const float FingerDepth = 5f;
     private const float NeededSeconds = 3.0f;
-    // Frame times summed as floats drift by a few ulps; the threshold means "more than 180 frames".
-    private const float FrameSlack = 1e-4f;
     private const int OverlapBufferSize = 8;
 
     public Collider2D? shuiHua;
@@ -26,7 +23,6 @@ public sealed class Level_65 : BaseLevel
     private readonly Collider2D?[] overlaps = new Collider2D?[OverlapBufferSize];
     private float waterTime;
     private bool hasChangedColor;
-    private Vector3 firstPos;
 
     protected override void Update()
     {
@@ -38,7 +34,7 @@ public sealed class Level_65 : BaseLevel
             if (overlaps[i]?.GameObject.Name != RabbitName) continue;
             waterTime += Time.DeltaTime;
             ShowProgress(waterTime / NeededSeconds, overlaps[i]!.Transform.Position);
-            if (waterTime > NeededSeconds + FrameSlack)
+            if (FrameTime.IsMoreThan(waterTime, NeededSeconds))
             {
                 if (tuZi2?.GetComponent<SpriteRenderer>() is { } rabbit) rabbit.Sprite = tuZiHongSe;
                 hasChangedColor = true;
@@ -49,16 +45,10 @@ public sealed class Level_65 : BaseLevel
         waterTime = 0f;
     }
 
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
         if (obj.Name == CanName && hasChangedColor) return;
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

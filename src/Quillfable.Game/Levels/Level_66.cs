@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -12,7 +11,6 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_66 : BaseLevel
 {
     public const string FootName = "停在原地的脚";
-    private const float FingerDepth = 5f;
     private const float WalkSeconds = 4f;
     private const float TripFromX = 0.7f;
     private const float TripToX = 1.4f;
@@ -22,8 +20,6 @@ public sealed class Level_66 : BaseLevel
     public Transform? xiaoming;
     public GameObject? tuiyuandi;
     public GameObject? tuishenchu;
-
-    private Vector3 firstPos;
 
     protected override void Start()
     {
@@ -37,15 +33,9 @@ public sealed class Level_66 : BaseLevel
         xiaoming.TweenMoveX(right + 1f, WalkSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

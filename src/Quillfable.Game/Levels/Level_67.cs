@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
@@ -12,24 +11,16 @@ public sealed class Level_67 : BaseLevel
 {
     public const string KeyPrefix = "按键";
     public const string DeleteName = "删除按钮";
-    private const float FingerDepth = 5f;
     private const float ResetDelay = 0.25f;
     private static readonly string[] RightCode = ["5", "8", "0", "2"];
 
     public TextMesh?[] anwsers = [];
 
     private int currentAnserIndex = -1;
-    private Vector3 firstPos;
-
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
 
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

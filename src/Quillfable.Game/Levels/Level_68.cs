@@ -10,35 +10,25 @@ namespace Quillfable.Game.Levels;
 /// </summary>
 public sealed class Level_68 : BaseLevel
 {
-    private const float FingerDepth = 5f;
     private const float NeededSeconds = 5.0f;
-    // Frame times summed as floats drift by a few ulps; the threshold means "more than 300 frames".
-    private const float FrameSlack = 1e-4f;
 
     private float waitTime;
     private bool needCountTime;
-    private Vector3 firstPos;
 
     protected override void Update()
     {
         if (!needCountTime) return;
         waitTime += Time.DeltaTime;
         ShowProgress(waitTime / NeededSeconds, Transform.Position);
-        if (waitTime <= NeededSeconds + FrameSlack) return;
+        if (!FrameTime.IsMoreThan(waitTime, NeededSeconds)) return;
         // Reported every frame from then on; the flow ignores repeats, and a level being replaced
         // cannot judge its successor.
         AnswerCorrect();
     }
 
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

@@ -14,10 +14,7 @@ public sealed class Level_69 : BaseLevel
     public const string SunName = "太阳";
     public const string RabbitName = "兔子";
     public const string TreeName = "树";
-    private const float FingerDepth = 5f;
     private const float NeededSeconds = 3.0f;
-    // Frame times summed as floats drift by a few ulps; the threshold means "more than 180 frames".
-    private const float FrameSlack = 1e-4f;
     private const int OverlapBufferSize = 8;
     private const float HopDistance = 0.5f;
     private const float HopSeconds = 0.3f;
@@ -42,7 +39,6 @@ public sealed class Level_69 : BaseLevel
     private bool hasFinished;
     private float sunTime;
     private bool needCountTime = true;
-    private Vector3 firstPos;
 
     protected override void Update()
     {
@@ -60,7 +56,7 @@ public sealed class Level_69 : BaseLevel
         {
             if (overlaps[i]?.GameObject.Name != TreeName) continue;
             sunTime += Time.DeltaTime;
-            if (sunTime > NeededSeconds + FrameSlack)
+            if (FrameTime.IsMoreThan(sunTime, NeededSeconds))
             {
                 needCountTime = false;
                 foreach (var orange in juZiArray)
@@ -109,16 +105,10 @@ public sealed class Level_69 : BaseLevel
         return Physics2D.OverlapCollider(collider, overlaps);
     }
 
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
         if (obj.Name != SunName || needCountTime) AnswerError(1);
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
     }
 
     public override void onTap(GameObject obj, Finger finger)

@@ -1,5 +1,4 @@
 using Quillfable.Game.Game;
-using Quillfable.Game.Levels.Common;
 using Quillfable.Game.Util;
 
 namespace Quillfable.Game.Levels;
@@ -11,7 +10,6 @@ namespace Quillfable.Game.Levels;
 public sealed class Level_70 : BaseLevel
 {
     public const string HammerName = "捶子";
-    private const float FingerDepth = 5f;
     private const float NeededProgress = 0.7f;
 
     public Collider2D? diShu;
@@ -19,13 +17,6 @@ public sealed class Level_70 : BaseLevel
     public Collider2D? chuiZi;
 
     private float diDongProgress;
-    private Vector3 firstPos;
-
-    /// <summary>Raised for every accepted finger-down, on the object or not, so the position is tested here.</summary>
-    public void OnActStart(GameObject obj, Finger finger)
-    {
-        if (FingerHit.OnCollider(obj, finger, FingerDepth, mainCamera)) firstPos = obj.Transform.Position;
-    }
 
     /// <summary>The Wipe act reports at every finger-up; only the latest share counts.</summary>
     public void OnWipeFinished(GameObject obj, Finger finger, float progress) => diDongProgress = progress;
@@ -40,7 +31,7 @@ public sealed class Level_70 : BaseLevel
             return;
         }
         AnswerError(1);
-        obj.Transform.Position = firstPos;
+        SlideBack(obj);
     }
 
     public override void onTap(GameObject obj, Finger finger) => AnswerError(1);

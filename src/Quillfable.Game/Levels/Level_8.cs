@@ -43,7 +43,7 @@ public sealed class Level_8 : BaseLevel
             ShowProgress(RubProgress.Of(passTime, hitCount, RubSeconds, HitsPerSecond), currentPos);
         }
         passTime += Time.DeltaTime;
-        if (passTime > RubSeconds && hitCount / passTime >= HitsPerSecond)
+        if (FrameTime.IsMoreThan(passTime, RubSeconds) && hitCount / passTime >= HitsPerSecond)
         {
             fire?.SetActive(true);
             isFinished = true;

@@ -64,7 +64,7 @@ public sealed partial class CrossPlatform : Behaviour
     }
 
     /// <summary>A message from the host: reaches one of the answer entry points, or is logged and ignored.</summary>
-    public bool OnHostMessage(string methodName, string? text) => HostAnswers.Dispatch(this, methodName, text ?? "");
+    public bool OnHostMessage(string? methodName, string? text) => HostAnswers.Dispatch(this, methodName, text ?? "");
 
     private static BasePlatformUtils ChooseUtils(PlatformInfo platform)
     {

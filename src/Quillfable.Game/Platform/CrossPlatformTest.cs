@@ -7,8 +7,9 @@ namespace Quillfable.Game.Platform;
 /// </summary>
 public sealed class CrossPlatformTest : Behaviour
 {
-    public const string RewardStartedText = "播放开始";
-    public const string RewardFinishedText = "播放完成";
+    /// <summary>Phrases of the video's status line while it plays and once it has run to its end.</summary>
+    public const string RewardStartedPhrase = "Ad_VideoStarted";
+    public const string RewardFinishedPhrase = "Ad_VideoFinished";
     public const float RewardSeconds = 2f;
 
     /// <summary>The simulation of the current run.</summary>
@@ -66,7 +67,7 @@ public sealed class CrossPlatformTest : Behaviour
         isRewardFinished = false;
         rewardAD?.SetActive(true);
         CrossPlatform.Instance?.HideLoaddingDialog("");
-        SetLabel(RewardStartedText);
+        SetLabel(Runtime.Current.Localization.GetPhrase(RewardStartedPhrase));
         StopRewardVideo();
         rewardADCoroutine = StartCoroutine(PlayRewardVideo());
     }
@@ -82,7 +83,7 @@ public sealed class CrossPlatformTest : Behaviour
     private IEnumerator<object?> PlayRewardVideo()
     {
         yield return new WaitForSeconds(RewardSeconds);
-        SetLabel(RewardFinishedText);
+        SetLabel(Runtime.Current.Localization.GetPhrase(RewardFinishedPhrase));
         isRewardFinished = true;
         CrossPlatform.Instance?.RewardVideoComplete("");
         yield return null;

@@ -25,8 +25,14 @@ public static class HostAnswers
     public static IReadOnlyCollection<string> Names => EntryPoints.Keys;
 
     /// <summary>Calls the entry point <paramref name="methodName"/>; false (logged) when it is not one.</summary>
-    public static bool Dispatch(CrossPlatform facade, string methodName, string text)
+    public static bool Dispatch(CrossPlatform facade, string? methodName, string text)
     {
+        // A message without a name reaches nothing; the answers behind it still do.
+        if (string.IsNullOrEmpty(methodName))
+        {
+            Log.Write("CrossPlatform: ignored a host message without a method name");
+            return false;
+        }
         if (!EntryPoints.TryGetValue(methodName, out var entryPoint))
         {
             Log.Write($"CrossPlatform: ignored host message '{methodName}', not an answer entry point");

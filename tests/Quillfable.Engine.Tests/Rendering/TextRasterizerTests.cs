@@ -153,6 +153,34 @@ public sealed class TextRasterizerTests
         Assert.Equal(expected, line.Visual.Select(p => p.Glyphs).ToArray());
     }
 
+    [Fact]
+    public void ArabicLinesAreAboutAsTallAsLatinOnes()
+    {
+        Runtime.Start(new RuntimeOptions());
+        var latin = Assert.Single(Lay("Use 20 coins"));
+        var arabic = Assert.Single(Lay("استخدم 20 عملة"));
+        // The Arabic face's own line metrics are over twice its size; the line follows the ink instead.
+        Assert.InRange(arabic.Height, latin.Height * 0.95f, latin.Height * 1.3f);
+    }
+
+    [Theory]
+    [InlineData("استخدم 20 عملة", false, new[] { "عملة", " ", "20", " ", "استخدم" })]
+    [InlineData("20 عملة", false, new[] { "عملة", " ", "20" })]
+    [InlineData("شاهد فيديو: +20", false, new[] { "+20", " ", ":", "فيديو", " ", "شاهد" })]
+    [InlineData("الساعة 12:30", false, new[] { "12:30", " ", "الساعة" })]
+    [InlineData("Ctrl + سحب", true, new[] { "سحب", " ", "+", " ", "Ctrl" })]
+    [InlineData("Ctrl + سحب", false, new[] { "Ctrl", " ", "+", " ", "سحب" })]
+    [InlineData("Use 20 coins", true, new[] { "Use", " ", "20", " ", "coins" })]
+    [InlineData("Flipped it!", true, new[] { "Flipped", " ", "it!" })]
+    public void NumbersStayLeftToRightInsideRightToLeftText(string text, bool rightToLeftLanguage, string[] visual)
+    {
+        Runtime.Start(new RuntimeOptions());
+        var (plain, spans) = RichTextParser.Parse(text, Plain, 1f);
+        var line = Assert.Single(TextLayout.Lines(plain, spans, 0, null, new List<SKFont>(), rightToLeftLanguage));
+        var expected = visual.SelectMany(w => Assert.Single(Lay(w)).Visual.SelectMany(p => p.Glyphs)).ToArray();
+        Assert.Equal(expected, line.Visual.SelectMany(p => p.Glyphs).ToArray());
+    }
+
     [Theory]
     [InlineData("plain", false, "plain")]
     [InlineData("<b>A</b>B", true, "A:b|B")]

@@ -22,7 +22,7 @@ public sealed class DragTests
     }
 
     [Fact]
-    public void OnePixelStepsStartTheDragOnTheThirteenthAndTheObjectTrailsByThatMuch()
+    public void OnePixelStepsStartTheDragOnTheThirteenthAndTheObjectCatchesUpWithTheFinger()
     {
         var scene = new ActScene();
         var drag = Box<Drag>("drag");
@@ -36,11 +36,12 @@ public sealed class DragTests
         Assert.Equal(["start drag"], log.Lines);
         scene.Run.MoveTo(start + new Vector2(13, 0));
         Assert.Equal(["start drag", "dragStart drag"], log.Lines);
-        Assert.Equal(Vector3.Zero, drag.Transform.Position);
+        Assert.Equal(13f, scene.Run.ToScreen(drag.Transform.Position).X - start.X, 3);
+        Assert.Equal(Vector3.Zero, drag.PickUpPosition);
         for (int step = 14; step <= 40; step++) scene.Run.MoveTo(start + new Vector2(step, 0));
         scene.Run.Release();
 
-        Assert.Equal(27f, scene.Run.ToScreen(drag.Transform.Position).X - start.X, 3);
+        Assert.Equal(40f, scene.Run.ToScreen(drag.Transform.Position).X - start.X, 3);
         Assert.Equal(0f, drag.Transform.Position.Y, 5);
         Assert.Equal(["start drag", "dragStart drag", "finish drag"], log.Lines);
     }
@@ -58,7 +59,7 @@ public sealed class DragTests
         scene.Run.Press(start);
         scene.Run.MoveTo(start + new Vector2(20, 0));
         scene.Run.MoveTo(start + new Vector2(50, 0));
-        Assert.Equal(0.3f, drag.Transform.Position.X, 4);
+        Assert.Equal(0.5f, drag.Transform.Position.X, 4);
         Assert.Equal(2f, drag.Transform.Position.Z);
 
         // A second finger that is not accepted (so it resets nothing) stops the drag while it is down.
@@ -66,14 +67,15 @@ public sealed class DragTests
         scene.Run.Press(Screen(3, 3), id: 1);
         scene.State = Quillfable.Game.Game.GameState.Playing;
         scene.Run.MoveTo(start + new Vector2(90, 0));
-        Assert.Equal(0.3f, drag.Transform.Position.X, 4);
+        Assert.Equal(0.5f, drag.Transform.Position.X, 4);
 
-        // Any finger-up ends a moved drag; the travel kept since finger-down restarts it on the next frame held.
+        // Any finger-up ends a moved drag; the travel kept since finger-down restarts it on the next frame
+        // held, which follows only its own travel: the catching up was done once, at the first start.
         scene.Run.Release(1);
         Assert.Equal(["start drag", "dragStart drag", "finish drag"], log.Lines);
         scene.Run.MoveTo(start + new Vector2(100, 0));
         scene.Run.MoveTo(start + new Vector2(110, 0));
-        Assert.Equal(0.4f, drag.Transform.Position.X, 4);
+        Assert.Equal(0.7f, drag.Transform.Position.X, 4);
         Assert.Equal(["start drag", "dragStart drag", "finish drag", "dragStart drag"], log.Lines);
     }
 

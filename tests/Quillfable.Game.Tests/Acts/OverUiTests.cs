@@ -44,7 +44,7 @@ public sealed class OverUiTests
     }
 
     [Fact]
-    public void ADragThatSlidesOntoAButtonStopsThereAndEndsSilently()
+    public void ADragThatSlidesOntoAButtonStopsThereEndsSilentlyAndSlidesBack()
     {
         var scene = new ActScene();
         var drag = Box<Drag>("drag");
@@ -55,20 +55,23 @@ public sealed class OverUiTests
         button.AddComponent<Button>();
 
         scene.Run.Press(Screen(0, 0));
-        scene.Run.MoveTo(Screen(0.2f, 0)); // crosses the threshold: moves nothing
-        scene.Run.MoveTo(Screen(1f, 0));   // follows: 80 pixels
+        scene.Run.MoveTo(Screen(0.2f, 0)); // crosses the threshold: catches up, 20 pixels
+        scene.Run.MoveTo(Screen(1f, 0));   // follows: 80 pixels more
         float beforeButton = drag.Transform.Position.X;
         scene.Run.MoveTo(Screen(2f, 0));   // onto the button
         scene.Run.MoveTo(Screen(2.1f, 0));
+        Assert.Equal(beforeButton, drag.Transform.Position.X, 4);
         scene.Run.Release();
 
-        Assert.Equal(0.8f, beforeButton, 4);
-        Assert.Equal(beforeButton, drag.Transform.Position.X, 4);
+        // Let go over the user interface, where it could not be picked up again: it goes back.
+        scene.Run.StepSeconds(Drag.SlideBackSeconds + 0.05f);
+        Assert.Equal(1f, beforeButton, 4);
+        Assert.Equal(Vector3.Zero, drag.Transform.Position);
         Assert.Equal(["start drag", "dragStart drag"], log.Lines);
     }
 
     [Fact]
-    public void AWipeUnderThePanelIsNotRubbedButAFingerMoveFinishesEvenOverIt()
+    public void AWipeUnderThePanelIsNotRubbedAndOnlyAFingerFromOutsideFinishesAFingerMoveOverIt()
     {
         var scene = new ActScene();
         var wipe = WipeTests.Sheet("sheet", 100, 100);
@@ -78,8 +81,12 @@ public sealed class OverUiTests
         log.Watch(move.OnActFinishedEvent, "finish");
         Panel(Screen(0, 0), 300, 300);
 
+        // A finger that went down on the panel belongs to it: no act hears it.
         scene.Run.Drag(Screen(0, 0), Screen(0.2f, 0), 0.1f);
+        Assert.Empty(log.Lines);
 
+        // One that went down beside the panel and was lifted over it still finishes the move.
+        scene.Run.Drag(Screen(2.5f, 0), Screen(0.2f, 0), 0.1f);
         Assert.Equal(["finish move"], log.Lines);
     }
 }

@@ -98,6 +98,22 @@ public sealed class WipeTests
     }
 
     [Fact]
+    public void ArtRasterisedForTheScreenKeepsItsSizeAndTheBrushHitsUnderTheFinger()
+    {
+        var scene = new ActScene();
+        var wipe = Sheet("mound", 120, 120);
+        var renderer = wipe.GetComponent<SpriteRenderer>()!;
+        // Art at 60 pixels per unit, as the default window rasterises it: 2 × 2 units.
+        renderer.Sprite = new Sprite(renderer.Sprite!.Texture, new RectInt(0, 0, 120, 120), new Vector2(0.5f, 0.5f), 60f, "mound");
+
+        scene.Run.Press(Screen(0.5f, 0));
+
+        Assert.Equal(new Vector2(2f, 2f), renderer.Sprite!.WorldSize);
+        Assert.Equal(0f, Shown(wipe).GetPixel(90, 60).A); // 0.5 units right of the centre at 60 per unit
+        Assert.Equal(1f, Shown(wipe).GetPixel(60, 60).A);
+    }
+
+    [Fact]
     public void AFingerFromTheBackgroundWipesFromTheFirstFrameItIsOverTheSprite()
     {
         var scene = new ActScene();

@@ -20,9 +20,13 @@ internal sealed class DialogSceneRig : IDisposable
 
     private readonly TestContentRoot _content = new();
 
-    public DialogSceneRig(int coins, bool videoReady = false, string platform = "Desktop", int levelIndex = 0, string language = "English")
+    public DialogSceneRig(int coins, bool videoReady = false, string platform = "Desktop", int levelIndex = 0, string language = "English",
+        int width = 750, int height = 1334)
     {
-        Runner = new HeadlessRunner(new RuntimeOptions { ContentRoot = _content.Root, Platform = platform, Language = language });
+        Runner = new HeadlessRunner(new RuntimeOptions
+        {
+            ContentRoot = _content.Root, Platform = platform, Language = language, ScreenWidth = width, ScreenHeight = height,
+        });
         foreach (var name in SoundNames) Runtime.Current.Audio.Register(new AudioClip(name, new float[8]));
         CoinStore.setCoinCount(coins);
         MyPlayerPrefs.SetInt(language == GameConstans.language_cn ? GameConstans.KEY_CURRENT_LEVEL_CN : GameConstans.KEY_CURRENT_LEVEL_EN, levelIndex);

@@ -36,14 +36,14 @@ public sealed class PassDialogTests
     }
 
     [Fact]
-    public void SkippingTheLastLevelStillTakesTwentyCoinsAndShowsComingSoon()
+    public void SkippingTheLastLevelCostsNothingAndShowsComingSoon()
     {
         using var rig = new DialogSceneRig(coins: 20, levelIndex: GameConstans.game_level_list_en.Count - 1);
         OpenFromPause(rig);
 
         rig.TapUi(Pass + "/Card/UseCoinPanel/UseCoinBt");
 
-        Assert.Equal(0, CoinStore.getCoinCount());
+        Assert.Equal(20, CoinStore.getCoinCount());
         Assert.True(rig.IsShown("Canvas/CommingSoonPanel"));
         Assert.Equal(GameConstans.game_level_list_en.Count - 1, rig.Logic.CurrentLevelIndex);
     }

@@ -8,7 +8,8 @@ public sealed class PauseControlsTests
     [Theory]
     [InlineData("English", "Controls")]
     [InlineData("ChineseSimplified", "操作说明")]
-    [InlineData("German", "Controls")]
+    [InlineData("German", "Steuerung")]
+    [InlineData("Arabic", "التحكم")]
     public void ControlsButtonCarriesItsPhraseAndAsksTheHostForTheCard(string language, string label)
     {
         using var rig = new GameSceneRig(language);

@@ -39,7 +39,7 @@ public sealed class GestureFeedbackTests
     }
 
     [Fact]
-    public void AWrongDropShakesTheDraggedObjectThoughItWasPutBack()
+    public void AWrongDropShakesTheDraggedObjectWhileItSlidesBack()
     {
         using var game = new LevelHarness(46, LevelHarness.English);
         var card = game.Find("2");
@@ -47,9 +47,10 @@ public sealed class GestureFeedbackTests
         game.Do(game.Moves.Drag("2", start + new Vector3(1.2f, 2.5f, 0)));
 
         Assert.Equal(1, game.HeartsLost);
-        Assert.Equal(start, card.Transform.Position);
         Assert.NotEqual(Vector2.Zero, card.GetComponent<DrawOffset>()!.Offset);
         Assert.True(game.Find("error cross").GetComponent<SpriteRenderer>()!.Enabled);
+        game.AwaitSlideBack();
+        Assert.Equal(start, card.Transform.Position);
     }
 
     [Fact]

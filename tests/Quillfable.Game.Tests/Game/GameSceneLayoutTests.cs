@@ -104,7 +104,8 @@ public sealed class GameSceneLayoutTests
     [InlineData("English", "Well done!", "Next level", "Paused", "Back 3 levels", "More levels are coming soon!", "Start over", "LEVEL")]
     [InlineData("ChineseSimplified", "过关啦！", "下一关", "暂停", "后退三关", "更多关卡即将推出！", "从头再来", "关卡")]
     [InlineData("ChineseTraditional", "過關啦！", "下一關", "暫停", "後退三關", "更多關卡即將推出！", "從頭再來", "關卡")]
-    [InlineData("German", "Well done!", "Next level", "Paused", "Back 3 levels", "More levels are coming soon!", "Start over", "LEVEL")]
+    [InlineData("German", "Gut gemacht!", "Nächstes Level", "Pause", "3 Level zurück", "Bald gibt es neue Level!", "Von vorn", "LEVEL")]
+    [InlineData("Arabic", "أحسنت!", "المستوى التالي", "إيقاف مؤقت", "ارجع 3 مستويات", "مستويات جديدة قريبًا!", "ابدأ من جديد", "المستوى")]
     public void PanelTextsAreThePhraseTableEntriesInThePlayersLanguage(string language, params string[] expected)
     {
         using var rig = new GameSceneRig(language);

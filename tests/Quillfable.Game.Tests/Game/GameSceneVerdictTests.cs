@@ -94,22 +94,22 @@ public sealed class GameSceneVerdictTests
         rig.Runner.StepSeconds(0.15f);
         Assert.Equal(1, rig.OverPanel.Shown);
 
-        // Later errors still sound but never take hearts below zero or open a second panel.
+        // Once the level is over, errors do nothing: no sound, no heart below zero, no second panel.
         rig.OverPanel.GameObject.SetActive(false);
         rig.TapLevelObject("大错");
         rig.Runner.StepSeconds(1.5f);
         Assert.Equal(0, rig.Logic.CurrentHeartCount);
         Assert.Equal(1, rig.OverPanel.Shown);
-        Assert.Equal(6, rig.Runtime.Audio.Played.Count(s => s == "error"));
+        Assert.Equal(5, rig.Runtime.Audio.Played.Count(s => s == "error"));
     }
 
     [Fact]
-    public void AnErrorAfterTheCorrectAnswerStillCostsAHeartButKeepsTheLevelFinished()
+    public void AnErrorAfterTheCorrectAnswerCostsNothingAndKeepsTheLevelFinished()
     {
         using var rig = new GameSceneRig();
         rig.TapLevelObject("正确答案");
         rig.TapLevelObject("错");
-        Assert.Equal(4, rig.Logic.CurrentHeartCount);
+        Assert.Equal(GameLogic.MaxHearts, rig.Logic.CurrentHeartCount);
         Assert.Equal(GameState.Finished, rig.State);
         rig.Runner.StepSeconds(1.1f);
         Assert.True(rig.IsShown(FinishedPanel));

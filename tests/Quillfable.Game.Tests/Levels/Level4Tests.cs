@@ -29,17 +29,19 @@ public sealed class Level4Tests
 
     [Theory]
     [MemberData(nameof(WrongRoofs))]
-    public void AWrongRoofOnTheHouseCostsAHeartAndStaysWhereDropped(string language, string roof)
+    public void AWrongRoofOnTheHouseCostsAHeartAndSlidesBackToWhereItWasPickedUp(string language, string roof)
     {
         using var game = new LevelHarness(4, language);
+        var start = game.Find(roof).Transform.Position;
         game.Do(game.Moves.Drag(roof, Place));
 
         Assert.Equal(1, game.HeartsLost);
         Assert.Equal(GameState.Playing, game.State);
-        Assert.True(Vector3.Distance(Place, game.Find(roof).Transform.Position) < 0.2f);
+        game.AwaitSlideBack();
+        Assert.Equal(start, game.Find(roof).Transform.Position);
     }
 
-    /// <summary>Placed by hand, then dropped where it stands, so the drop is at an exact distance.</summary>
+    /// <summary>Placed by hand, then dropped where it stands, so the drop is at an exact distance (and it was picked up there).</summary>
     [Theory]
     [MemberData(nameof(Languages))]
     public void TheRightRoofDroppedExactlyHalfAUnitAwayCostsAHeartAndStays(string language)

@@ -26,16 +26,18 @@ public sealed class Level7Tests
 
     [Theory]
     [MemberData(nameof(WrongDrops))]
-    public void AnyOtherDropCostsAHeartAndLeavesTheFoodWhereItFell(string language, string drop)
+    public void AnyOtherDropCostsAHeartAndTheFoodSlidesBackToWhereItWasPickedUp(string language, string drop)
     {
         using var game = new LevelHarness(7, language);
         var (food, to) = drop == "burger to the mouth" ? ("汉堡", Mouth) : ("牛奶", new Vector3(1.5f, 0.5f, 0f));
+        var start = game.Find(food).Transform.Position;
 
         game.Do(game.Moves.Drag(food, to));
 
         Assert.Equal(1, game.HeartsLost);
         Assert.Equal(GameState.Playing, game.State);
-        Assert.True(Vector3.Distance(to, game.Find(food).Transform.Position) < 0.2f);
+        game.AwaitSlideBack();
+        Assert.Equal(start, game.Find(food).Transform.Position);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfable.Engine;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
+using Quillfable.Game.Acts;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Economy;
 using Quillfable.Game.Game;
@@ -151,18 +152,24 @@ public sealed class LevelHarness : IDisposable
 
     /// <summary>
     /// Presses the object and rests past the tap time, moves the finger 0.2 world units in one frame
-    /// (past the drag threshold, so the drag starts but the object has not followed yet) and lifts: a
-    /// drop exactly where the object stands.
+    /// (past the drag threshold, so the drag starts and the object follows), puts the object back where
+    /// it stood and lifts: a drop exactly where the object stands, at the place it was picked up from.
     /// </summary>
     public void DropInPlace(string name)
     {
-        var at = SceneLocator.WorldCentre(Find(name));
+        var obj = Find(name);
+        var stood = obj.Transform.Position;
+        var at = SceneLocator.WorldCentre(obj);
         Press(at);
         Runner.StepSeconds(0.3f);
         MoveTo(at + new Vector3(0.2f, 0f, 0f));
+        obj.Transform.Position = stood;
         Lift();
         Runner.Step();
     }
+
+    /// <summary>Lets a drop that cost a heart finish its slide back to where the drag picked the object up.</summary>
+    public void AwaitSlideBack() => Runner.StepSeconds(Drag.SlideBackSeconds + 2f / 60f);
 
     /// <summary>Writes the frame as artifacts/levels/LevelContents_N_{moment}.png (Chinese runs of English-list levels get "_zh").</summary>
     /// <summary>A review picture of the level at <paramref name="moment"/>, written only when asked for.</summary>

@@ -14,13 +14,13 @@ public sealed class AdvertSimulationTests
         sim.Facade.ShowRewardAD("forcontinue");
         sim.Runner.StepSeconds(1f);
         Assert.True(sim.Simulation.rewardAD!.ActiveSelf);
-        Assert.Equal(CrossPlatformTest.RewardStartedText, sim.Progress);
+        Assert.Equal("Video playing…", sim.Progress);
         sim.Press("VideoClose");
         sim.Runner.StepSeconds(2f);
 
         Assert.False(sim.Simulation.rewardAD.ActiveSelf);
         Assert.False(sim.Simulation.isRewardFinished);
-        Assert.Equal(CrossPlatformTest.RewardStartedText, sim.Progress);
+        Assert.Equal("Video playing…", sim.Progress);
         Assert.Equal(["LoaddingShow", "LoaddingHide", "WaittingTaskFinished forcontinue False"], sim.Events.Lines);
     }
 
@@ -34,7 +34,7 @@ public sealed class AdvertSimulationTests
         Assert.False(sim.Simulation.isRewardFinished);
         sim.Runner.StepSeconds(0.2f);
         Assert.True(sim.Simulation.isRewardFinished);
-        Assert.Equal(CrossPlatformTest.RewardFinishedText, sim.Progress);
+        Assert.Equal("Video finished", sim.Progress);
         Assert.True(sim.Simulation.rewardAD!.ActiveSelf);
         sim.Runner.StepSeconds(1f);
         sim.Press("VideoClose");

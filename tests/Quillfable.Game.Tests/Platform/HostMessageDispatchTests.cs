@@ -53,7 +53,6 @@ public sealed class HostMessageDispatchTests
     [InlineData("onwaittingtaskfinished")]
     [InlineData("OnWaittingTaskFinished ")]
     [InlineData("System.IO.File.Delete")]
-    [InlineData("")]
     public void AnyOtherNameIsLoggedAndIgnored(string method)
     {
         PlatformFixture.Start();

@@ -40,6 +40,28 @@ public sealed class HostAnswerTests
     };
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void AnAnswerWithoutAMethodNameIsSkippedAndTheOnesBehindItAreDelivered(string? method)
+    {
+        using var log = new LogWatch();
+        using var rig = new BotRig();
+        rig.Runtime.Step();
+        rig.Runtime.Scenes.LoadSceneNow(GameConstans.SCENE_GAME);
+        rig.Runtime.StepSeconds(0.1f);
+        GameObject.Find("Canvas")!.GetComponent<GameLogic>()!.GetCoins();
+        rig.Runtime.StepSeconds(0.1f);
+        int coins = CoinStore.getCoinCount();
+
+        CrossPlatform.Instance!.HostMessages.Post(method!, "x");
+        CrossPlatform.Instance!.HostMessages.Post(nameof(CrossPlatform.OnBuyItemFinished), StoreConstants.coins30 + ":1");
+        rig.Runtime.Step();
+
+        Assert.Equal(coins + 200, CoinStore.getCoinCount());
+        Assert.Empty(log.Exceptions);
+    }
+
+    [Theory]
     [MemberData(nameof(Malformed))]
     public void AMalformedAnswerChangesNothing(string method, string text)
     {

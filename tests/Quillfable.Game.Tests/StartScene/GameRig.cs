@@ -14,9 +14,12 @@ namespace Quillfable.Game.Tests.StartScene;
 /// </summary>
 internal sealed class GameRig
 {
-    public GameRig(string language = "English", string? dataDirectory = null)
+    public GameRig(string language = "English", string? dataDirectory = null, int width = 750, int height = 1334)
     {
-        Runner = new HeadlessRunner(new RuntimeOptions { Language = language, DataDirectory = dataDirectory });
+        Runner = new HeadlessRunner(new RuntimeOptions
+        {
+            Language = language, DataDirectory = dataDirectory, ScreenWidth = width, ScreenHeight = height,
+        });
         SoundBank.RegisterAll(Runtime.Audio);
     }
 

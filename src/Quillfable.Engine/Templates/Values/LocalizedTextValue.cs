@@ -1,13 +1,9 @@
 namespace Quillfable.Engine.Templates.Values;
 
-/// <summary>A text per language, chosen when the copy is made: the current language, else English, else empty.</summary>
-internal sealed class LocalizedTextValue(IReadOnlyDictionary<string, string> byLanguage) : ITemplateValue
+/// <summary>A text per language, chosen when the copy is made by the rule of <see cref="Services.Localization.Resolve"/>.</summary>
+internal sealed class LocalizedTextValue(IReadOnlyDictionary<string, string> byLanguage, string where) : ITemplateValue
 {
     public object? Produce(InstanceScope scope) => Resolve(Runtime.Current.Localization.CurrentLanguage);
 
-    public string Resolve(string language)
-    {
-        if (byLanguage.TryGetValue(language, out var text)) return text;
-        return byLanguage.TryGetValue(TemplateLanguages.Fallback, out var english) ? english : "";
-    }
+    public string Resolve(string language) => Runtime.Current.Localization.Resolve(byLanguage, language, where);
 }

@@ -3,12 +3,15 @@ using Quillfable.Engine.Rendering;
 namespace Quillfable.Engine.Templates.Values;
 
 /// <summary>
-/// A sprite drawn from text (a character or word that is the object itself). Rasterised once per
-/// text and face and kept with the template, so copies share it.
+/// A sprite drawn from text (a character or word that is the object itself, or a level's question).
+/// Rasterised once per text and face and kept with the template, so copies share it; fitted to its
+/// width and lines as <see cref="TextSpriteFit"/> says.
 /// </summary>
-internal sealed class TextSpriteValue(ITemplateValue text, float size, Color color, bool bold, string? language) : ITemplateValue
+internal sealed class TextSpriteValue(ITemplateValue text, float size, Color color, bool bold, string? language, TextSpriteFit fit) : ITemplateValue
 {
-    private readonly Dictionary<(string Text, string? Face), Sprite> _made = new();
+    private const float ShrinkStep = 0.94f;
+
+    private readonly Dictionary<(string Text, string? Face, bool Rtl), Sprite> _made = new();
 
     /// <summary>Rasterises the text (as the current language shows it) on the thread pool, so that copying finds it made.</summary>
     public void RasteriseAhead()
@@ -16,21 +19,45 @@ internal sealed class TextSpriteValue(ITemplateValue text, float size, Color col
         string content;
         try { content = (string?)text.Produce(new InstanceScope()) ?? ""; }
         catch (Exception e) when (e is InvalidOperationException or InvalidCastException or NullReferenceException) { return; }
-        var face = language ?? TemplateLanguages.FaceTag(Runtime.Current.Localization.CurrentLanguage);
-        var style = new TextStyle(size, color, bold, Language: face);
+        var localization = Runtime.Current.Localization;
+        var face = language ?? TemplateLanguages.FaceTag(localization.CurrentLanguage);
+        bool rtl = localization.CurrentIsRightToLeft;
         float scale = ArtLibrary.RasterScale;
-        _ = Task.Run(() => TextRasterizer.Render(content, style, scale));
+        // Fitting tries sizes by rasterising them; that is done there too.
+        _ = Task.Run(() => TextRasterizer.Render(content, Fitted(content, face, rtl), scale));
     }
 
     public object? Produce(InstanceScope scope)
     {
         var content = (string?)text.Produce(scope) ?? "";
-        var face = language ?? TemplateLanguages.FaceTag(Runtime.Current.Localization.CurrentLanguage);
-        if (!_made.TryGetValue((content, face), out var sprite))
+        var localization = Runtime.Current.Localization;
+        var face = language ?? TemplateLanguages.FaceTag(localization.CurrentLanguage);
+        bool rtl = localization.CurrentIsRightToLeft;
+        if (!_made.TryGetValue((content, face, rtl), out var sprite))
         {
-            sprite = ArtLibrary.CreateTextSprite(content, new TextStyle(size, color, bold, Language: face), ContentLibrary.PixelsPerUnit);
-            _made[(content, face)] = sprite;
+            sprite = ArtLibrary.CreateTextSprite(content, Fitted(content, face, rtl), ContentLibrary.PixelsPerUnit);
+            _made[(content, face, rtl)] = sprite;
         }
         return sprite;
+    }
+
+    /// <summary>The style the text is drawn with: its own size, or smaller where it does not fit.</summary>
+    internal TextStyle Fitted(string content, string? face, bool rtl)
+    {
+        float maxWidth = fit.Width * ContentLibrary.PixelsPerUnit;
+        TextStyle Style(float s, float wrap) => new(s, color, bold, MaxWidth: wrap, Language: face, RightToLeft: rtl);
+        float smallest = fit.MinSize > 0 ? MathF.Min(fit.MinSize, size) : size * TextSpriteFit.DefaultMinShare;
+        float current = size;
+        while (true)
+        {
+            var style = Style(current, maxWidth);
+            if (maxWidth <= 0 || current <= smallest) return style;
+            var wrapped = TextRasterizer.Render(content, style);
+            float ownLines = TextRasterizer.Render(content, Style(current, 0)).Height;
+            float oneLine = (ownLines - 2 * TextRasterizer.Margin) / (content.Count(c => c == '\n') + 1);
+            bool fits = wrapped.Width - 2 * TextRasterizer.Margin <= maxWidth + 0.5f && wrapped.Height <= ownLines + (fit.Lines - 1) * oneLine + 0.5f;
+            if (fits) return style;
+            current = MathF.Max(smallest, current * ShrinkStep);
+        }
     }
 }

@@ -50,7 +50,7 @@ public sealed class Level20Tests
     }
 
     [Fact]
-    public void ShakingAfterTheLevelIsLostStillDropsTheApples()
+    public void ShakingAfterTheLevelIsLostStillDropsTheApplesButWinsNothing()
     {
         using var game = new LevelHarness(20, LevelHarness.English);
         game.Repeat(5, () => game.Moves.Tap("苹果1"));
@@ -58,8 +58,8 @@ public sealed class Level20Tests
 
         game.Play(game.Walkthrough);
 
-        Assert.Equal(GameState.Finished, game.State);
-        Assert.Equal(1, game.CoinsGained);
+        Assert.Equal(GameState.GameOver, game.State);
+        Assert.Equal(0, game.CoinsGained);
         Assert.All(Enumerable.Range(1, 5), i => Assert.True(game.Find("苹果" + i).Transform.LocalPosition.Y < 0f));
     }
 }

@@ -60,6 +60,31 @@ public sealed class Level28Tests
         Assert.Equal(0f, car.Transform.EulerAngles.Z, 3);
     }
 
+    /// <summary>The tilt alone solves it: a car that rolls into the bay is parked there, the same as a car dropped there.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ACarTiltedIntoTheBayIsParked(string language)
+    {
+        using var game = new LevelHarness(28, language);
+        var car = game.Find("车").Transform;
+        var bay = game.Find("车位").Transform.Position;
+        // Up the free lane on the left to the bay's row, stop with the phone flat, then right into the bay.
+        game.Runtime.Motion.Acceleration = new Vector3(0f, 1f, 0f);
+        for (int frame = 0; frame < 60 * 4 && car.Position.Y < bay.Y - 0.2f; frame++) game.Runner.Step();
+        game.Runtime.Motion.Acceleration = new Vector3(0f, 0f, -1f);
+        game.Runner.Step();
+        Assert.Equal(GameState.Playing, game.State);
+        game.Runtime.Motion.Acceleration = Right;
+        for (int frame = 0; frame < 60 * 4 && game.State == GameState.Playing; frame++) game.Runner.Step();
+
+        Assert.Equal(GameState.Finished, game.State);
+        Assert.Equal(0, game.HeartsLost);
+        Assert.Equal(1, game.CoinsGained);
+        Assert.Equal(bay, car.Position);
+        game.Runner.StepSeconds(0.5f);
+        Assert.Equal(bay, car.Position);
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void ANearlyFlatPhoneStopsTheCarAtOnce(string language)

@@ -55,6 +55,7 @@ public sealed class Level41Tests
         var start = game.Find(Milk).Transform.Position;
         game.Do(move == "tap" ? game.Moves.Tap(Milk) : game.Moves.Drag(Milk, start + new Vector3(1.5f, -1f, 0)));
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Equal(start, game.Find(Milk).Transform.Position);
     }
 }

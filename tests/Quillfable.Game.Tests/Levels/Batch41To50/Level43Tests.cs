@@ -34,6 +34,23 @@ public sealed class Level43Tests
         game.Runtime.Motion.Acceleration = DeviceMotion.Upright;
     }
 
+    /// <summary>At the real frame time 30 frames sum to a hair over 0.5 s, and still are not more than half a second.</summary>
+    public static TheoryData<int, int, bool> FrameEdges => new()
+    {
+        { 43, 30, false }, { 43, 31, true },
+        { 44, 30, false }, { 44, 31, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(FrameEdges))]
+    public void ThirtyFramesOfASixtiethAreNotMoreThanHalfASecond(int level, int frames, bool solved)
+    {
+        using var game = new LevelHarness(level, LevelHarness.Chinese);
+        game.Runtime.Motion.Acceleration = level == 43 ? UpsideDown : new Vector3(2.5f, 1f, 0f);
+        game.Runner.Step(frames);
+        Assert.Equal(solved ? GameState.Finished : GameState.Playing, game.State);
+    }
+
     [Theory]
     [MemberData(nameof(Poses))]
     public void TheFireGoesOutAfterMoreThanHalfASecondUpsideDown(string poses, bool solved)
@@ -55,6 +72,7 @@ public sealed class Level43Tests
         var start = game.Find(name).Transform.Position;
         game.Do(move.StartsWith("tap") ? game.Moves.Tap(name) : game.Moves.Drag(name, new Vector3(0, 0.5f, 0)));
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Equal(start, game.Find(name).Transform.Position);
     }
 

@@ -89,6 +89,7 @@ public sealed class Level46Tests
         var start = game.Find(name).Transform.Position;
         game.Do(game.Moves.Drag(name, start + new Vector3(1.2f, 1f, 0)));
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Equal(start, game.Find(name).Transform.Position);
     }
 }

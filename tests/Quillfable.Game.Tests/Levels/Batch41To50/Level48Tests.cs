@@ -29,20 +29,38 @@ public sealed class Level48Tests
         Assert.Equal(4, Places(game).Distinct().Count());
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)] // an error within the two seconds does not stop the covers
-    public void TheCoversComeTwoSecondsAfterTheFirstTap(bool errorMeanwhile)
+    [Fact]
+    public void TheCoversComeTwoSecondsAfterTheFirstTap()
     {
         using var game = new LevelHarness(48, LevelHarness.Chinese);
         game.Do(game.Moves.Tap("按钮1"));
-        if (errorMeanwhile) game.Do(game.Moves.Tap("按钮4"));
+        AssertCoversAfterTwoSeconds(game);
+        Assert.Equal(0, game.HeartsLost);
+    }
+
+    /// <summary>A wrong button loses the round: its covers never fall, and the next round's come two seconds after its own first tap.</summary>
+    [Fact]
+    public void AWrongButtonCancelsTheCoversOfTheRoundItLost()
+    {
+        using var game = new LevelHarness(48, LevelHarness.Chinese);
+        game.Do(game.Moves.Tap("按钮1"));
+        game.Runner.StepSeconds(1f);
+        game.Do(game.Moves.Tap("按钮4"));
+        game.Runner.StepSeconds(1.5f);
+        Assert.False(AnyCovered(game));
+
+        game.Do(game.Moves.Tap("按钮1"));
+        AssertCoversAfterTwoSeconds(game);
+        Assert.Equal(1, game.HeartsLost);
+    }
+
+    private static void AssertCoversAfterTwoSeconds(LevelHarness game)
+    {
         game.Runner.StepSeconds(1.7f);
         Assert.False(AnyCovered(game));
         game.Runner.StepSeconds(0.4f);
         Assert.True(Enumerable.Range(2, 4).All(n => Covered(game, n)));
         Assert.False(Covered(game, 1));
-        Assert.Equal(errorMeanwhile ? 1 : 0, game.HeartsLost);
     }
 
     [Fact]

@@ -53,6 +53,32 @@ public sealed class Level49Tests
         Assert.True(game.Exists("气球8"));
     }
 
+    /// <summary>A balloon rubbed on and off the spine before it goes touches it several times and still pops once.</summary>
+    [Fact]
+    public void OneBalloonIsOnePopHoweverOftenItTouchesTheCactus()
+    {
+        using var game = new LevelHarness(49, LevelHarness.Chinese);
+        var spine = SceneLocator.WorldCentre(game.Find(Cactus));
+        var balloon = game.Find("气球1").Transform;
+        // Under the cactus, then up against it and down clear of it, three times over (the finger moves the balloon by its travel).
+        var under = SceneLocator.WorldCentre(balloon.GameObject) + new Vector3(spine.X - balloon.Position.X, 0f, 0f);
+        var up = new Vector3(0f, spine.Y - 1.2f - balloon.Position.Y, 0f);
+        var down = new Vector3(0f, -1f, 0f);
+        game.Do(game.Moves.DragPath([SceneLocator.WorldCentre(balloon.GameObject), under, under + up, under + up + down, under + up, under + up + down, under + up], 0.45f));
+        game.Runner.StepSeconds(0.6f);
+        Assert.False(game.Exists("气球1"));
+        for (int n = 2; n <= 7; n++)
+        {
+            game.Do(game.Moves.DragPath([SceneLocator.WorldCentre(game.Find("气球" + n)), spine], 0.5f));
+            game.Runner.StepSeconds(0.6f);
+        }
+
+        Assert.Equal(GameState.Playing, game.State);
+        Assert.True(game.Exists("气球8"));
+        game.Do(game.Moves.DragPath([SceneLocator.WorldCentre(game.Find("气球8")), spine], 0.5f));
+        Assert.Equal(GameState.Finished, game.State);
+    }
+
     [Fact]
     public void ABalloonPopsHalfASecondAfterTouchingTheCactus()
     {

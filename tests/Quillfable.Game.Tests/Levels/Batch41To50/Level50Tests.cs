@@ -46,6 +46,7 @@ public sealed class Level50Tests
         var start = game.Find(tile).Transform.Position;
         game.Do(game.Moves.Drag(tile, game.Find("空位").Transform.Position));
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Equal(start, game.Find(tile).Transform.Position);
         Assert.False(game.Exists("三饼"));
     }

@@ -41,6 +41,7 @@ public sealed class Level51Tests
 
         Assert.Equal(1, game.HeartsLost);
         Assert.Equal(GameState.Playing, game.State);
+        game.AwaitSlideBack();
         Assert.Equal(box, game.Find("箱子1").Transform.Position);
     }
 
@@ -51,6 +52,7 @@ public sealed class Level51Tests
         var box = game.Find("箱子3").Transform.Position;
         game.Do(game.Moves.Drag("箱子3", box + new Vector3(1.5f, 1.5f, 0f)));
 
+        game.AwaitSlideBack();
         Assert.Equal(box, game.Find("箱子3").Transform.Position);
         Assert.Equal(1, game.HeartsLost);
     }

@@ -69,6 +69,7 @@ public sealed class Level52Tests
         var start = game.Find(Stick).Transform.Position;
         game.Do(game.Moves.Drag(Stick, new Vector3(-2.5f, 0.5f, 0f)));
 
+        game.AwaitSlideBack();
         Assert.Equal(start, game.Find(Stick).Transform.Position);
         Assert.Equal(1, game.HeartsLost);
     }

@@ -41,6 +41,7 @@ public sealed class Level53Tests
         if (drop == "pig into the house") game.Do(game.Moves.Drag(name, game.Find("猪圈").Transform.Position));
         else game.DropInPlace(name);
 
+        game.AwaitSlideBack();
         Assert.Equal(start, game.Find(name).Transform.Position);
         Assert.Equal(1, game.HeartsLost);
         game.Runner.StepSeconds(2.5f);

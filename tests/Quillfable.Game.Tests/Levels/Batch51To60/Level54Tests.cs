@@ -39,12 +39,13 @@ public sealed class Level54Tests
         var lamp = game.Find("台灯").Transform.Position;
         game.Do(game.Moves.Drag("台灯", lamp + new Vector3(2f, -1f, 0f)));
 
+        game.AwaitSlideBack();
         Assert.Equal(lamp, game.Find("台灯").Transform.Position);
         Assert.Equal(1, game.HeartsLost);
     }
 
     [Fact]
-    public void ThePoseIsReadWhateverTheGameState()
+    public void ThePoseAfterTheLevelIsLostWinsNothing()
     {
         using var game = new LevelHarness(54, LevelHarness.English);
         for (int i = 0; i < 5; i++) game.DropInPlace("台灯");
@@ -52,7 +53,8 @@ public sealed class Level54Tests
 
         game.Play(game.Walkthrough);
 
-        Assert.Equal(GameState.Finished, game.State);
-        Assert.Equal(1, game.CoinsGained);
+        Assert.Equal(GameState.GameOver, game.State);
+        Assert.Equal(0, game.CoinsGained);
+        Assert.False(game.Logic.finishedPanel!.ActiveSelf);
     }
 }

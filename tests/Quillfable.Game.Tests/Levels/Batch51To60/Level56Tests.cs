@@ -25,8 +25,7 @@ public sealed class Level56Tests
         var grab = new Vector3(plank.Bounds.Min.X + 0.4f, plank.Bounds.Center.Y, 0f);
         float shift = RightEdge - turtle.Bounds.Min.X + pastEdge;
 
-        // The plank trails the finger by the travel before the drag starts, so aim that much further.
-        game.Do(game.Moves.DragPath([grab, grab + new Vector3(shift + 0.1f, 0f, 0f)], 0.8f));
+        game.Do(game.Moves.DragPath([grab, grab + new Vector3(shift, 0f, 0f)], 0.8f));
 
         Assert.Equal(solved, turtle.Bounds.Min.X > RightEdge);
         Assert.Equal(solved ? GameState.Finished : GameState.Playing, game.State);
@@ -43,11 +42,12 @@ public sealed class Level56Tests
         game.Do(game.Moves.Drag(Turtle, start + new Vector3(1.5f, -2f, 0f)));
 
         Assert.Equal(2, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Equal(start, game.Find(Turtle).Transform.Position);
     }
 
     [Fact]
-    public void ATurtleDraggedOutPastTheWindowEdgeWinsWithoutAHeartOnRelease()
+    public void ATurtleDraggedOutPastTheWindowEdgeWinsWithoutAHeartOnReleaseAndStaysOut()
     {
         using var game = new LevelHarness(56, LevelHarness.Chinese);
         var start = SceneLocator.WorldCentre(game.Find(Turtle));
@@ -55,5 +55,8 @@ public sealed class Level56Tests
 
         Assert.Equal(GameState.Finished, game.State);
         Assert.Equal(0, game.HeartsLost);
+        // Let go off the screen after the win: it does not slide back into view.
+        game.AwaitSlideBack();
+        Assert.True(game.Find(Turtle).GetComponent<Collider2D>()!.Bounds.Min.X > RightEdge);
     }
 }

@@ -91,6 +91,7 @@ public sealed class Level57Tests
         });
 
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Equal(start, game.Find(name).Transform.Position);
     }
 }

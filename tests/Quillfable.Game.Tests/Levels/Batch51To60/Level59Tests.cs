@@ -53,6 +53,7 @@ public sealed class Level59Tests
         var start = game.Find(name).Transform.Position;
         game.Do(game.Moves.Drag(name, start + new Vector3(1f, 1.2f, 0f)));
 
+        game.AwaitSlideBack();
         Assert.Equal(start, game.Find(name).Transform.Position);
         Assert.Equal(1, game.HeartsLost);
     }

@@ -4,6 +4,7 @@ using Quillfable.Engine.Physics;
 using Quillfable.Engine.Rendering;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Game;
+using Quillfable.Game.Tests.Levels.Batch61To70;
 
 namespace Quillfable.Game.Tests.Levels.Batch51To60;
 
@@ -33,6 +34,7 @@ public sealed class Level60Tests
         });
 
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Equal(girl, game.Find(Girl).Transform.Position);
         Assert.Equal(stone, game.Find(Stone).Transform.Position);
         Assert.True(game.Exists("小人被淹"));
@@ -68,6 +70,7 @@ public sealed class Level60Tests
         game.Do(game.Moves.DragPath([at, stoneHome, stoneHome, stoneHome, stoneHome, stoneHome, new Vector3(0f, -4.5f, 0f)], 6f));
 
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Equal(girlHome, girl.Position);
         Assert.Equal(stoneHome, stone.Position);
         Assert.NotEqual(girl, stone.Parent);
@@ -90,8 +93,34 @@ public sealed class Level60Tests
         game.Do(game.Moves.Drag(Girl, at + new Vector3(1f, -3f, 0f)));
 
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Equal(stoneHome, girl.Position);
         Assert.Equal(girl, stone.Parent);
+    }
+
+    /// <summary>
+    /// Gripped off-centre, the girl keeps the grip point under the finger from the first frame of the
+    /// drag, so the stone she carries lands where the finger aims it: into the jar's mouth.
+    /// </summary>
+    [Fact]
+    public void TheStoneGoesWhereTheFingerAimsItWhateverTheGrip()
+    {
+        using var game = new LevelHarness(60, LevelHarness.Chinese);
+        var girl = game.Find(Girl).Transform;
+        var stone = game.Find(Stone).Transform;
+        girl.Position = stone.Position;
+        game.Runner.StepSeconds(3.5f);
+        Assert.Equal(girl, stone.Parent);
+
+        var grip = SceneLocator.WorldCentre(girl.GameObject) + new Vector3(0.3f, 0.25f, 0f);
+        var aim = grip + (game.Find("缸口").Transform.Position - stone.Position);
+        game.Press(grip);
+        for (int step = 1; step <= 10; step++) game.MoveTo(Vector3.Lerp(grip, aim, step / 10f));
+
+        DropMoves.AssertNear(game.Find("缸口").Transform.Position, stone.Position, 0.02f);
+        game.Lift();
+        Assert.Equal(GameState.Finished, game.State);
+        Assert.Equal(0, game.HeartsLost);
     }
 
     [Fact]
@@ -106,6 +135,7 @@ public sealed class Level60Tests
         Assert.False(game.Exists("小人被淹"));
         Assert.True(game.Exists("石头在水里"));
         Assert.True(game.Exists("小人得救"));
+        game.AwaitSlideBack();
         Assert.Equal(girlHome, game.Find(Girl).Transform.Position);
     }
 }

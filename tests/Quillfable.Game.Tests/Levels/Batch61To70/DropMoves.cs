@@ -6,8 +6,8 @@ namespace Quillfable.Game.Tests.Levels.Batch61To70;
 
 /// <summary>
 /// Drops with the finger lifted at an exact world point: the finger presses the object at a grip,
-/// moves past the drag threshold (the drag starts; the object has not followed yet), rests past the tap
-/// time and moves to the point; the object is put there and the finger is lifted.
+/// moves past the drag threshold (the drag starts), rests past the tap time and moves to the point; the
+/// object is put exactly there and the finger is lifted.
 /// </summary>
 internal static class DropMoves
 {
@@ -21,7 +21,7 @@ internal static class DropMoves
         game.MoveTo(grip + new Vector3(0.2f, 0f, 0f));
         game.Runner.StepSeconds(0.25f);
         game.MoveTo(world);
-        // Where a drag that ended here would have left it (it trails the finger by the first travel).
+        // The object itself exactly there, whatever the grip (the finger carries the grip point).
         obj.Transform.Position = world;
         game.Lift();
         game.Runner.Step();

@@ -35,6 +35,7 @@ public sealed class Level61Tests
         game.DropAt(skill, to);
 
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         DropMoves.AssertNear(start, game.PositionOf(skill));
     }
 

@@ -32,6 +32,7 @@ public sealed class Level62Tests
 
         game.DropAt("停字", Spot(game) + new Vector3(dx, dy, 0f));
 
+        game.AwaitSlideBack();
         DropMoves.AssertNear(snaps ? Spot(game) : start, game.PositionOf("停字"));
         Assert.Equal(snaps ? 0 : 1, game.HeartsLost);
     }
@@ -95,6 +96,7 @@ public sealed class Level62Tests
 
         game.DropAt("停字", Spot(game));
 
+        game.AwaitSlideBack();
         DropMoves.AssertNear(start, game.PositionOf("停字"));
         Assert.Equal(1, game.HeartsLost);
     }

@@ -36,6 +36,7 @@ public sealed class Level64Tests
         game.Do(game.Moves.DragPath([grip, to], 0.6f));
 
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         Assert.Contains(game.Script.Transform.Children, t => t.GameObject.Name == name && Vector3.Distance(t.Position, start) < 0.01f);
         Assert.Equal(0.3f, game.Find("火").Transform.LocalScale.X, 4);
     }

@@ -33,6 +33,7 @@ public sealed class Level65Tests
 
         Assert.Equal(1, game.HeartsLost);
         Assert.Equal(muddy, RabbitArt(game));
+        game.AwaitSlideBack();
         DropMoves.AssertNear(start, game.PositionOf("洒水壶"));
         Assert.Equal(GameState.Playing, game.State);
     }

@@ -98,6 +98,7 @@ public sealed class Level66Tests
         game.Do(game.Moves.Drag("停止牌", start + new Vector3(1.5f, -1f, 0f)));
 
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         DropMoves.AssertNear(start, game.PositionOf("停止牌"));
     }
 }

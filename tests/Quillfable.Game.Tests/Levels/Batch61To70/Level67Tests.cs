@@ -87,6 +87,7 @@ public sealed class Level67Tests
         game.Do(game.Moves.Drag("按键5", start + new System.Numerics.Vector3(1f, 1.2f, 0f)));
 
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         DropMoves.AssertNear(start, game.PositionOf("按键5"));
     }
 }

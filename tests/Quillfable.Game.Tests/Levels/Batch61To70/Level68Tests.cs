@@ -63,6 +63,7 @@ public sealed class Level68Tests
         game.Do(game.Moves.Drag("鸡蛋", game.PositionOf("锅")));
 
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         DropMoves.AssertNear(start, game.PositionOf("鸡蛋"));
     }
 

@@ -71,6 +71,7 @@ public sealed class Level69Tests
         game.Do(Level69Walkthrough.SunOnTree(game.Moves, holdSeconds));
 
         Assert.Equal(hearts, game.HeartsLost);
+        game.AwaitSlideBack();
         DropMoves.AssertNear(start, game.PositionOf("太阳"));
         Assert.Equal(hearts == 0, OrangeArt(game) != green);
     }

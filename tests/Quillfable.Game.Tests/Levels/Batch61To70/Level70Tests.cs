@@ -34,6 +34,7 @@ public sealed class Level70Tests
         game.Do(game.Moves.Drag("捶子", MoleHead(game)));
 
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         DropMoves.AssertNear(start, game.PositionOf("捶子"));
         Assert.Equal(mole, MoleArt(game));
     }
@@ -48,6 +49,7 @@ public sealed class Level70Tests
         game.Do(game.Moves.Drag("捶子", new Vector3(-2.4f, 2.6f, 0f)));
 
         Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
         DropMoves.AssertNear(start, game.PositionOf("捶子"));
         Assert.Equal(GameState.Playing, game.State);
     }
