@@ -19,6 +19,9 @@ public static class TextRasterizer
     // One lazy entry per text: rasterising runs outside the lock, so text made ahead on other threads
     // does not hold up the frame's thread, which waits only for a text it needs that is being made.
     private static readonly Dictionary<(string Text, TextStyle Style, float Scale), Lazy<Texture2D>> Cache = new();
+    // The level (count of ForgetUnused calls) in which each text was last asked for.
+    private static readonly Dictionary<(string Text, TextStyle Style, float Scale), int> LastAsked = new();
+    private static int _level;
     private static readonly object Gate = new();
 
     /// <summary>Textures made so far (tests and diagnostics watch cache hits through it).</summary>
@@ -39,6 +42,23 @@ public static class TextRasterizer
 
     public static Texture2D Render(string text, TextStyle style) => Render(text, style, 1f);
 
+    /// <summary>
+    /// A new level begins: texts not asked for during the last one or the one before are dropped from
+    /// the cache (what still shows one keeps its texture; asking again rasterises it again).
+    /// </summary>
+    public static void ForgetUnused()
+    {
+        lock (Gate)
+        {
+            _level++;
+            foreach (var key in LastAsked.Where(e => e.Value < _level - 1).Select(e => e.Key).ToList())
+            {
+                LastAsked.Remove(key);
+                Cache.Remove(key);
+            }
+        }
+    }
+
     /// <summary>As <see cref="Render(string, TextStyle)"/> with every pixel measure multiplied by <paramref name="scale"/>.</summary>
     public static Texture2D Render(string text, TextStyle style, float scale)
     {
@@ -47,10 +67,16 @@ public static class TextRasterizer
         Lazy<Texture2D>? entry;
         lock (Gate)
         {
+            LastAsked[key] = _level;
             if (!Cache.TryGetValue(key, out entry))
             {
                 // Labels that change every few frames (counters) must not grow the cache without end.
-                if (Cache.Count >= CacheLimit) Cache.Clear();
+                if (Cache.Count >= CacheLimit)
+                {
+                    Cache.Clear();
+                    LastAsked.Clear();
+                    LastAsked[key] = _level;
+                }
                 var content = text;
                 entry = new Lazy<Texture2D>(() =>
                 {

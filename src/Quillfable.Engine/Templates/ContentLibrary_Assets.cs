@@ -47,8 +47,10 @@ public sealed partial class ContentLibrary
         var art = new HashSet<string>(keep.SelectMany(t => t.ArtFiles), StringComparer.Ordinal);
         var dropped = _sprites.Keys.Where(k => !art.Contains(k)).ToList();
         foreach (var key in dropped) _sprites.Remove(key);
-        // Their rasterised textures go too (whatever still draws one keeps its own reference).
+        // Their rasterised textures go too (whatever still draws one keeps its own reference), and text
+        // not used lately.
         ArtLibrary.Release(dropped.Select(k => ContentPath.Full(Root, k)).OfType<string>().ToHashSet(StringComparer.Ordinal));
+        TextRasterizer.ForgetUnused();
     }
 
     private static void Keep(Template t, HashSet<Template> keep)
