@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quillfable.Engine;
+using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
 using Quillfable.Game.Autoplay;
@@ -17,6 +18,9 @@ public sealed class FramePlaythrough
     public Dictionary<string, List<double>> FramesByLevel { get; } = new();
 
     public List<double> Switches { get; } = new();
+
+    /// <summary>The slowest frame (a switch included): its cost, where the game was and the work the engine noted.</summary>
+    public (double Ms, string Place, string Notes) Worst { get; private set; }
 
     public IEnumerable<double> AllFrames => FramesByLevel.Values.SelectMany(v => v);
 
@@ -47,6 +51,7 @@ public sealed class FramePlaythrough
         var bot = new AutoplayBot(runtime, new AutoplayOptions { FirstLevel = 1 }, _ => { });
         var list = new DrawList();
         GameLogic? logic = null;
+        FrameNotes.Watch();
         int? index = null;
         double? switching = null;
         while (!bot.IsFinished)
@@ -56,9 +61,14 @@ public sealed class FramePlaythrough
             runtime.Step();
             DrawListBuilder.Build(runtime, list);
             double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            string notes = FrameNotes.Take();
             if (into is null) continue;
 
             if (!EngineObject.IsAlive(logic)) logic = GameObject.Find("Canvas")?.GetComponent<GameLogic>();
+            // The frame that switches to the game scene finds the level loop before it has picked its level.
+            var name = logic is null ? runtime.Scenes.ActiveScene.Name
+                : logic.CurrentLevelName.Length > 0 ? logic.CurrentLevelName : runtime.Scenes.ActiveScene.Name + " (its first frame)";
+            if (ms > into.Worst.Ms) into.Worst = (ms, name, notes);
             if (switching is { } before)
             {
                 into.Switches.Add(before + ms);
@@ -67,7 +77,6 @@ public sealed class FramePlaythrough
             else if (logic is not null && index is { } was && logic.CurrentLevelIndex != was) switching = ms;
             else
             {
-                var name = logic?.CurrentLevelName ?? "StartScene";
                 if (!into.FramesByLevel.TryGetValue(name, out var frames)) into.FramesByLevel[name] = frames = new();
                 frames.Add(ms);
             }

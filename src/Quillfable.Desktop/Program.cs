@@ -1,7 +1,11 @@
 using Quillfable.Desktop.CommandLine;
 using Quillfable.Desktop.Hosting;
 using Quillfable.Desktop.Input;
+using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Services;
+
+using (var self = System.Diagnostics.Process.GetCurrentProcess())
+    StartupPhases.Began((DateTime.Now - self.StartTime).TotalMilliseconds);
 
 var parsed = CommandLineParser.Parse(args, Environment.GetEnvironmentVariable);
 if (parsed.HelpRequested)
@@ -31,11 +35,11 @@ try
         return 1;
     }
     DisplayCheck.PreferNamedDisplay(Environment.GetEnvironmentVariable);
-    LibraryWarmUp.Begin(Quillfable.Engine.ContentLocator.Find());
     // The engine starts while the window and its graphics device are made; the display's density is
     // known only once the window exists, and the window sets it before the first frame. The engine's
     // screen is the play area inside the window.
     var area = PlayArea.Fit(options.WindowWidth, options.WindowHeight);
+    LibraryWarmUp.Begin(Quillfable.Engine.ContentLocator.Find(), EngineSession.RasterScaleFor(area.Height));
     var hand = options.Autoplay ? new WindowHand { Area = area } : null;
     var starting = EngineSession.StartAside(options, area.Width, area.Height, DisplayDpi.Fallback, hand);
     using var game = new DesktopGame(options, starting, hand);

@@ -6,6 +6,7 @@ using Quillfable.Desktop.CommandLine;
 using Quillfable.Desktop.Input;
 using Quillfable.Desktop.Input.Sdl;
 using Quillfable.Desktop.Rendering;
+using Quillfable.Engine.Diagnostics;
 using Quillfable.Desktop.Shell;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
@@ -15,16 +16,16 @@ using Quillfable.Game.Platform;
 namespace Quillfable.Desktop.Hosting;
 
 /// <summary>
-/// The window. Engine frames run at a fixed 60 Hz from a time accumulator, independent of how often
-/// the display redraws; each redraw shows the latest frame's draw list plus the host's overlays.
+/// The window. Engine frames run at a fixed 60 Hz from a time accumulator; the window redraws only
+/// when a new engine frame has run, and between them it sleeps. When drawing is slow, at most two
+/// frames run per redraw and the rest of the time is dropped: the game slows down evenly instead of
+/// running a burst of catch-up frames. Each redraw shows the latest frame's draw list plus the host's overlays.
 /// </summary>
 public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 {
     private const double FrameSeconds = 1.0 / 60.0;
-    // After a stall (window dragged, debugger) run at most this much game time at once.
-    private const double MaxCatchUpSeconds = 0.25;
-    // Where the swap does not wait for the display (no vsync, virtual screens) redraws are capped here.
-    private const double MinRedrawSeconds = 1.0 / 144.0;
+    // Engine frames one redraw may run; time beyond them (slow drawing, a stall) is dropped.
+    private const int MaxFramesPerRedraw = 2;
 
     // Set in the saved preferences once the controls card has opened by itself.
     private const string ControlsShownKey = "desktop_controls_card_shown";
@@ -39,7 +40,10 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly List<DrawItem> _overlay = new();
     private readonly List<System.Numerics.Vector2> _marks = new();
     private readonly System.Diagnostics.Stopwatch _drawTimer = new();
-    private readonly System.Diagnostics.Stopwatch _sinceDraw = System.Diagnostics.Stopwatch.StartNew();
+    private readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
+    private double _lastUpdate;
+    private bool _drawnOnce;
+    private readonly UnchangedFrame _unchanged = new();
 
     private readonly Task<EngineSession> _starting;
     private EngineSession? _session;
@@ -58,10 +62,12 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private double _accumulator = FrameSeconds;
     private bool _finished;
     private bool _saved;
+    private readonly long _constructed;
 
     /// <param name="hand">The built-in player's hand when it plays (--autoplay); its moves arrive as window events.</param>
     public DesktopGame(HostOptions options, Task<EngineSession> starting, WindowHand? hand = null)
     {
+        _constructed = System.Diagnostics.Stopwatch.GetTimestamp();
         _starting = starting;
         _options = options;
         _hand = hand;
@@ -91,9 +97,11 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
+        StartupPhases.Add("window and graphics device", System.Diagnostics.Stopwatch.GetElapsedTime(_constructed).TotalMilliseconds);
         base.Initialize();
         _watch = new SdlEventWatch();
-        _session = _starting.GetAwaiter().GetResult();
+        WarmUpDrawing();
+        using (StartupPhases.Measure("waiting for the engine")) _session = _starting.GetAwaiter().GetResult();
         // Started on a worker thread; from here on the engine lives on the window's thread.
         _session.Runtime.MakeCurrent();
         var runtime = _session.Runtime;
@@ -101,8 +109,11 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         runtime.Screen.Dpi = DisplayDpi.Query();
         if (_hand is not null) _hand.WindowId = SdlEventWatch.WindowIdOf(Window.Handle);
         _input.CanPinchAt = screen => WheelTarget.IsPinchable(runtime, screen);
-        _sound = new SoundPlayer(runtime.Audio);
-        _sound.Prepare(SoundBank.Create().Select(c => runtime.Audio.Find(c.Name)).OfType<AudioClip>());
+        using (StartupPhases.Measure("sound device"))
+        {
+            _sound = new SoundPlayer(runtime.Audio);
+            _sound.Prepare(SoundBank.Create().Select(c => runtime.Audio.Find(c.Name)).OfType<AudioClip>());
+        }
         SetUpControlsCard();
         Window.ClientSizeChanged += OnClientSizeChanged;
         Window.KeyDown += OnKeyDown;
@@ -138,11 +149,18 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         PaceRedraws();
         var session = Session;
-        _accumulator = Math.Min(_accumulator + gameTime.ElapsedGameTime.TotalSeconds, MaxCatchUpSeconds);
+        session.Stats.BeginRedraw();
+
+        double now = _clock.Elapsed.TotalSeconds;
+        // Until the first redraw exactly one engine frame runs (none when the engine ran it aside).
+        _accumulator = _drawnOnce ? _accumulator + now - _lastUpdate : session.FrameCount == 0 ? FrameSeconds : 0;
+        _lastUpdate = now;
+        int ran = 0;
         _copied.Advance(gameTime.ElapsedGameTime.TotalSeconds);
 
-        while (_accumulator >= FrameSeconds && !_finished)
+        while (_accumulator >= FrameSeconds && !_finished && ran < MaxFramesPerRedraw)
         {
+            ran++;
             _accumulator -= FrameSeconds;
             // The bot's hand pushes its moves into the window's event queue; they come back below
             // through the event watch, as a player's would.
@@ -158,6 +176,13 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             if (session.Bot is { IsFinished: true } || (_options.Frames is { } limit && session.FrameCount >= limit)) _finished = true;
         }
 
+        if (_accumulator >= FrameSeconds)
+        {
+            session.Stats.DropFrames((int)(_accumulator / FrameSeconds));
+            _accumulator %= FrameSeconds;
+        }
+        // Nothing new to show: no redraw (the loop comes back to the wait below).
+        if (_drawnOnce && !_finished && (ran == 0 || (!_copied.Visible && _unchanged.SameAsShown(session.DrawList, OverlayState())))) SuppressDraw();
         base.Update(gameTime);
     }
 
@@ -181,10 +206,33 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         return [];
     }
 
+    /// <summary>
+    /// Draws one small quad into the back buffer (cleared by the first frame, never shown) while the
+    /// engine is still starting, so the first frame does not pay for compiling the drawing path.
+    /// </summary>
+    private void WarmUpDrawing()
+    {
+        using var timed = StartupPhases.Measure("drawing warm-up");
+        var texture = new Quillfable.Engine.Rendering.Texture2D(2, 2, "warm-up");
+        _renderer!.Begin(2, 2);
+        _renderer.Draw(new DrawItem(texture, new Quillfable.Engine.RectInt(0, 0, 2, 2), System.Numerics.Matrix3x2.Identity, Quillfable.Engine.Color.White));
+        _renderer.Flush();
+    }
+
+    /// <summary>What the host draws over the game, as far as a redraw depends on it.</summary>
+    private object OverlayState()
+    {
+        var marks = new HashCode();
+        foreach (var mark in _input.PinchMarks()) marks.Add(mark);
+        return (_motion.Pose, _motion.Shaking, _controls?.Visible, _area, marks.ToHashCode());
+    }
+
+    /// <summary>Sleeps until the next engine frame is due; the first frame is not kept waiting.</summary>
     private void PaceRedraws()
     {
-        double sinceDraw = _sinceDraw.Elapsed.TotalSeconds;
-        if (sinceDraw < MinRedrawSeconds) Thread.Sleep(TimeSpan.FromSeconds(MinRedrawSeconds - sinceDraw));
+        if (!_drawnOnce) return;
+        double wait = FrameSeconds - _accumulator - (_clock.Elapsed.TotalSeconds - _lastUpdate);
+        if (wait > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(wait));
     }
 
     // Commands come from key events rather than polled state, so a tap shorter than a frame still
@@ -209,7 +257,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         var session = Session;
         _drawTimer.Restart();
-        _sinceDraw.Restart();
+        _drawnOnce = true;
+        _unchanged.Shown(session.DrawList, OverlayState());
         var list = session.DrawList;
         var clear = list.ClearColor;
         var (backWidth, backHeight) = BackBufferSize();
@@ -237,8 +286,14 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         session.Stats.RecordDraw(_drawTimer.Elapsed.TotalMilliseconds);
 
         base.Draw(gameTime);
+        session.Stats.EndRedraw(_textures.Bytes);
 
-        if (session.FrameCount >= 1) session.Stats.MarkFirstFrame();
+        if (session.FrameCount >= 1 && !session.Stats.FirstFrameMarked)
+        {
+            session.Stats.MarkFirstFrame();
+            // The faces of other scripts are opened while the start screen shows.
+            _ = FontWarmUp.Begin(session.Runtime.Localization.CurrentLanguage);
+        }
         if (_finished)
         {
             if (_options.Screenshot is { } path) SaveBackBuffer(path);

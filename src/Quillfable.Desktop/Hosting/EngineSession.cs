@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Quillfable.Desktop.CommandLine;
 using Quillfable.Engine;
+using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Input;
 using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
@@ -35,6 +36,8 @@ public sealed class EngineSession
     /// <param name="hand">What the built-in player's moves act through; by default the engine directly.</param>
     public static EngineSession Start(HostOptions options, int screenWidth, int screenHeight, float dpi, IPlayerHand? hand = null)
     {
+        using var timed = StartupPhases.Measure("engine start");
+        var services = StartupPhases.Measure("runtime services and phrase table");
         var runtime = Runtime.Start(new RuntimeOptions
         {
             DataDirectory = options.DataDirectory,
@@ -45,18 +48,22 @@ public sealed class EngineSession
             RandomSeed = options.Seed,
         });
         SoundBank.RegisterAll(runtime.Audio);
+        services.Dispose();
         // Scene templates name the game's components; make sure its assembly is loaded first.
         _ = Quillfable.Game.GameModule.Assembly;
         // Art is rasterised for the screen it starts on (1 at the 750×1334 design size).
-        runtime.RasterScale = Math.Clamp(screenHeight / 1334f, 0.5f, 3f);
+        runtime.RasterScale = RasterScaleFor(screenHeight);
 
         var scene = options.Scene ?? StartSceneName;
-        runtime.Scenes.LoadSceneNow(scene);
+        using (StartupPhases.Measure("first scene copy")) runtime.Scenes.LoadSceneNow(scene);
         var session = new EngineSession(runtime, scene);
         if (options.Autoplay)
             session.Bot = new AutoplayBot(runtime, AutoplayOptionsFor(options), line => Console.Out.WriteLine(line), hand);
         return session;
     }
+
+    /// <summary>The art's pixel density for a screen <paramref name="screenHeight"/> pixels high (1 at the 750×1334 design size).</summary>
+    public static float RasterScaleFor(int screenHeight) => Math.Clamp(screenHeight / 1334f, 0.5f, 3f);
 
     public static AutoplayOptions AutoplayOptionsFor(HostOptions options) =>
         new() { FirstLevel = options.Levels?.First, LastLevel = options.Levels?.Last };
@@ -70,7 +77,7 @@ public sealed class EngineSession
         Task.Run(() =>
         {
             var session = Start(options, screenWidth, screenHeight, dpi, hand);
-            DrawListBuilder.Build(session.Runtime, session.DrawList);
+            using (StartupPhases.Measure("first draw list")) DrawListBuilder.Build(session.Runtime, session.DrawList);
             return session;
         });
 

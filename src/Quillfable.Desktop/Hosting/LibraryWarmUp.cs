@@ -1,7 +1,8 @@
+using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Rendering;
+using Quillfable.Engine.Templates;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
-using Svg.Skia;
 using YamlDotNet.RepresentationModel;
 
 namespace Quillfable.Desktop.Hosting;
@@ -14,11 +15,12 @@ namespace Quillfable.Desktop.Hosting;
 /// </summary>
 public static class LibraryWarmUp
 {
-    public static void Begin(string contentRoot)
+    /// <param name="rasterScale">The density the engine will rasterise art at, so the start screen's art made here is the art it uses.</param>
+    public static void Begin(string contentRoot, float rasterScale)
     {
-        _ = Task.Run(() => Guarded(() => ReadYaml(contentRoot)));
-        _ = Task.Run(() => Guarded(() => DrawSvg(contentRoot)));
-        _ = Task.Run(() => Guarded(() => ShapeText(contentRoot)));
+        _ = Task.Run(() => Guarded("warm-up yaml", () => ReadYaml(contentRoot)));
+        _ = Task.Run(() => Guarded("start screen art ahead", () => DrawStartArt(contentRoot, rasterScale)));
+        _ = Task.Run(() => Guarded("warm-up fonts", () => ShapeText(contentRoot)));
     }
 
     private static void ReadYaml(string contentRoot)
@@ -27,14 +29,14 @@ public static class LibraryWarmUp
         stream.Load(new StringReader(File.ReadAllText(Path.Combine(contentRoot, "Scenes", "StartScene.yaml"))));
     }
 
-    private static void DrawSvg(string contentRoot)
+    /// <summary>The start screen's art and that of the objects it makes at once (the globals), into the shared art cache, side by side.</summary>
+    private static void DrawStartArt(string contentRoot, float rasterScale)
     {
-        var file = Directory.EnumerateFiles(Path.Combine(contentRoot, "Art"), "*.svg", SearchOption.AllDirectories).FirstOrDefault();
-        if (file is null) return;
-        using var svg = new SKSvg();
-        if (svg.Load(file) is not { } picture) return;
-        using var surface = SKSurface.Create(new SKImageInfo(16, 16));
-        surface.Canvas.DrawPicture(picture);
+        var templates = new List<string> { "Scenes/StartScene" };
+        var globals = Path.Combine(contentRoot, "Globals");
+        if (Directory.Exists(globals))
+            templates.AddRange(Directory.EnumerateFiles(globals, "*.yaml").Select(f => "Globals/" + Path.GetFileNameWithoutExtension(f)));
+        ArtLibrary.Prefetch(ContentLibrary.ArtNamedIn(contentRoot, templates), ContentLibrary.PixelsPerUnit, rasterScale, inOrder: true).Wait();
     }
 
     private static void ShapeText(string contentRoot)
@@ -47,8 +49,9 @@ public static class LibraryWarmUp
     }
 
     // A warm-up that fails costs nothing but the time it saves: the engine reports real problems itself.
-    private static void Guarded(Action warm)
+    private static void Guarded(string phase, Action warm)
     {
+        using var timed = StartupPhases.Measure(phase);
         try { warm(); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or DllNotFoundException or TypeInitializationException) { }
     }

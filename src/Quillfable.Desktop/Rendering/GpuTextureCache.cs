@@ -23,6 +23,9 @@ public sealed class GpuTextureCache : IDisposable
 
     public int Count => _entries.Count;
 
+    /// <summary>Bytes of the GPU copies held.</summary>
+    public long Bytes { get; private set; }
+
     /// <summary>Bytes uploaded since start (the stats line shows it).</summary>
     public long UploadedBytes { get; private set; }
 
@@ -30,7 +33,8 @@ public sealed class GpuTextureCache : IDisposable
     {
         if (!_entries.TryGetValue(texture.Id, out var entry) || entry.Source != texture)
         {
-            entry?.Gpu.Dispose();
+            if (entry is not null) Release(entry);
+            Bytes += 4L * texture.Width * texture.Height;
             entry = new GpuTextureEntry(texture, new GpuTexture(_device, texture.Width, texture.Height, false, SurfaceFormat.Color));
             _entries[texture.Id] = entry;
             texture.TakePendingUpload();
@@ -54,9 +58,15 @@ public sealed class GpuTextureCache : IDisposable
             if (_frame - entry.LastUsedFrame > UnusedFramesBeforeRelease) _stale.Add(id);
         foreach (var id in _stale)
         {
-            _entries[id].Gpu.Dispose();
+            Release(_entries[id]);
             _entries.Remove(id);
         }
+    }
+
+    private void Release(GpuTextureEntry entry)
+    {
+        Bytes -= 4L * entry.Source.Width * entry.Source.Height;
+        entry.Gpu.Dispose();
     }
 
     private void Upload(GpuTextureEntry entry, Engine.RectInt dirty)

@@ -94,6 +94,7 @@ public sealed class Runtime
 
     public void Step()
     {
+        long frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
         Clock.Advance();
         Lifecycle.RunStarts();
         Touch.ProcessFrame();
@@ -107,6 +108,7 @@ public sealed class Runtime
         Scenes.ProcessPendingLoad();
         Lifecycle.ProcessDestroys();
         Store.FlushIfDirty();
+        Content.LoadAheadStep(frameStart);
         FrameCompleted?.Invoke();
     }
 

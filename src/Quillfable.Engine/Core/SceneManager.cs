@@ -1,3 +1,4 @@
+using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Services;
 
 namespace Quillfable.Engine;
@@ -80,6 +81,7 @@ public sealed class SceneManager
     public void LoadSceneNow(string name)
     {
         _pendingLoad = null;
+        FrameNotes.Note("scene " + name);
         var lifecycle = Runtime.Current.Lifecycle;
         foreach (var root in ActiveScene.Roots.ToArray()) lifecycle.DestroyNow(root);
         ActiveScene = new Scene(name);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Services;
 using SkiaSharp;
 using Svg.Skia;
@@ -9,12 +10,17 @@ namespace Quillfable.Engine.Rendering;
 /// Rasterises SVG art and text into textures, once, and caches them. World sizes always follow the
 /// nominal pixels per unit (an SVG of 200 px is 2 units at 100 px per unit); <see cref="RasterScale"/>
 /// only multiplies the pixel density of the textures, so a large window can show crisp art.
-/// The cache lives as long as the process and is shared by every runtime in it.
+/// The cache is shared by every runtime in the process; a level's art leaves it with the level
+/// (<see cref="Release"/>). Rasterising runs outside the cache's lock, so art can be made ahead on
+/// other threads (<see cref="Prefetch"/>) while the frame's thread takes what is ready or waits for
+/// the one it needs.
 /// </summary>
 public static class ArtLibrary
 {
-    private static readonly Dictionary<(string Path, float PixelsPerUnit, float Scale), Sprite?> SvgCache = new();
+    private static readonly Dictionary<(string Path, float PixelsPerUnit, float Scale), Lazy<Sprite?>> SvgCache = new();
     private static readonly object Gate = new();
+    // Files made ahead and not yet asked for: a release does not drop them.
+    private static readonly HashSet<string> Ahead = new(StringComparer.Ordinal);
 
     /// <summary>
     /// Pixel density factor for textures the current run makes from now on (1 at the 750×1334 design
@@ -26,17 +32,62 @@ public static class ArtLibrary
         set => Runtime.Current.RasterScale = value;
     }
 
-    /// <summary>The SVG file at <paramref name="fullPath"/> as a sprite at <paramref name="pixelsPerUnit"/>; null when it cannot be read.</summary>
-    public static Sprite? LoadSvgSprite(string fullPath, float pixelsPerUnit = 100f)
+    /// <summary>Rasterised SVG sprites kept, and the bytes of their pixels (diagnostics).</summary>
+    public static int CachedCount
     {
-        var key = (fullPath, pixelsPerUnit, RasterScale);
+        get { lock (Gate) return SvgCache.Count; }
+    }
+
+    public static long CachedBytes
+    {
+        get
+        {
+            lock (Gate)
+                return SvgCache.Values.Where(s => s.IsValueCreated).Sum(s => s.Value is { } v ? 4L * v.Texture.Width * v.Texture.Height : 0L);
+        }
+    }
+
+    /// <summary>The SVG file at <paramref name="fullPath"/> as a sprite at <paramref name="pixelsPerUnit"/>; null when it cannot be read.</summary>
+    public static Sprite? LoadSvgSprite(string fullPath, float pixelsPerUnit = 100f) => Load(fullPath, pixelsPerUnit, RasterScale, claim: true);
+
+    private static Sprite? Load(string fullPath, float pixelsPerUnit, float scale, bool claim)
+    {
+        var key = (fullPath, pixelsPerUnit, scale);
+        Lazy<Sprite?>? entry;
         lock (Gate)
         {
-            if (SvgCache.TryGetValue(key, out var cached)) return cached;
-            var sprite = RasteriseSvg(fullPath, pixelsPerUnit, key.Item3);
-            SvgCache[key] = sprite;
-            return sprite;
+            if (claim) Ahead.Remove(fullPath);
+            if (!SvgCache.TryGetValue(key, out entry))
+            {
+                entry = new Lazy<Sprite?>(() => RasteriseSvg(fullPath, pixelsPerUnit, scale), LazyThreadSafetyMode.ExecutionAndPublication);
+                SvgCache[key] = entry;
+            }
         }
+        return entry.Value;
+    }
+
+    /// <summary>
+    /// Starts rasterising these SVG files on the thread pool (at <paramref name="scale"/>, by default the
+    /// current run's density), so that later loads find them made; the task ends when all are made.
+    /// <paramref name="inOrder"/> makes them one after another on one thread, first file first (at
+    /// start-up, when side by side they would only wait for each other's code to compile).
+    /// </summary>
+    public static Task Prefetch(IEnumerable<string> fullPaths, float pixelsPerUnit = 100f, float? scale = null, bool inOrder = false)
+    {
+        float density = scale ?? RasterScale;
+        var paths = fullPaths.ToList();
+        lock (Gate) Ahead.UnionWith(paths);
+        if (inOrder) return Task.Run(() => paths.ForEach(path => Load(path, pixelsPerUnit, density, claim: false)));
+        return Task.WhenAll(paths.Select(path => Task.Run(() => Load(path, pixelsPerUnit, density, claim: false))));
+    }
+
+    /// <summary>Forgets the art of these files (their level has gone) unless it was made ahead for what comes next.</summary>
+    public static void Release(IReadOnlySet<string> fullPaths)
+    {
+        if (fullPaths.Count == 0) return;
+        lock (Gate)
+            foreach (var key in SvgCache.Keys.Where(k => fullPaths.Contains(k.Path) && !Ahead.Contains(k.Path)).ToList())
+                SvgCache.Remove(key);
     }
 
     /// <summary>A sprite showing <paramref name="text"/> (a character or word drawn as an object), pivot centred.</summary>
@@ -56,6 +107,8 @@ public static class ArtLibrary
         }
         try
         {
+            FrameNotes.Note("svg");
+            using var timed = StartupPhases.Measure("svg rasterising");
             using var svg = new SKSvg();
             svg.Settings.TypefaceProviders = [BundledTypefaceProvider.Instance];
             var picture = svg.Load(fullPath);

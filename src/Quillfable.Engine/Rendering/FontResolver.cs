@@ -1,3 +1,4 @@
+using Quillfable.Engine.Diagnostics;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
@@ -55,6 +56,7 @@ internal static class FontResolver
         {
             if (!Shapers.TryGetValue(face, out var shaper))
             {
+                FrameNotes.Note("first shaping with " + face.FamilyName);
                 shaper = new SKShaper(face);
                 Shapers[face] = shaper;
             }

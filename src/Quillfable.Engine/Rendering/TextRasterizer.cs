@@ -1,3 +1,4 @@
+using Quillfable.Engine.Diagnostics;
 using SkiaSharp;
 
 namespace Quillfable.Engine.Rendering;
@@ -15,33 +16,84 @@ public static class TextRasterizer
     public const int Margin = 2;
     // Larger surfaces fail to allocate; text past this is cut rather than crashing the frame.
     private const int MaxTexturePixels = 8192;
-    private static readonly Dictionary<(string Text, TextStyle Style, float Scale), Texture2D> Cache = new();
+    // One lazy entry per text: rasterising runs outside the lock, so text made ahead on other threads
+    // does not hold up the frame's thread, which waits only for a text it needs that is being made.
+    private static readonly Dictionary<(string Text, TextStyle Style, float Scale), Lazy<Texture2D>> Cache = new();
+    // The level (count of ForgetUnused calls) in which each text was last asked for.
+    private static readonly Dictionary<(string Text, TextStyle Style, float Scale), int> LastAsked = new();
+    private static int _level;
     private static readonly object Gate = new();
 
     /// <summary>Textures made so far (tests and diagnostics watch cache hits through it).</summary>
-    public static int RasterisedCount { get; private set; }
+    public static int RasterisedCount => Volatile.Read(ref _rasterisedCount);
+
+    private static int _rasterisedCount;
+
+    /// <summary>Text textures kept, and the bytes of their pixels (diagnostics).</summary>
+    public static int CachedCount
+    {
+        get { lock (Gate) return Cache.Count; }
+    }
+
+    public static long CachedBytes
+    {
+        get { lock (Gate) return Cache.Values.Where(t => t.IsValueCreated).Sum(t => 4L * t.Value.Width * t.Value.Height); }
+    }
 
     public static Texture2D Render(string text, TextStyle style) => Render(text, style, 1f);
+
+    /// <summary>
+    /// A new level begins: texts not asked for during the last one or the one before are dropped from
+    /// the cache (what still shows one keeps its texture; asking again rasterises it again).
+    /// </summary>
+    public static void ForgetUnused()
+    {
+        lock (Gate)
+        {
+            _level++;
+            foreach (var key in LastAsked.Where(e => e.Value < _level - 1).Select(e => e.Key).ToList())
+            {
+                LastAsked.Remove(key);
+                Cache.Remove(key);
+            }
+        }
+    }
 
     /// <summary>As <see cref="Render(string, TextStyle)"/> with every pixel measure multiplied by <paramref name="scale"/>.</summary>
     public static Texture2D Render(string text, TextStyle style, float scale)
     {
         text ??= "";
         var key = (text, style, scale);
+        Lazy<Texture2D>? entry;
         lock (Gate)
         {
-            if (Cache.TryGetValue(key, out var cached)) return cached;
-            // Labels that change every few frames (counters) must not grow the cache without end.
-            if (Cache.Count >= CacheLimit) Cache.Clear();
-            var texture = Rasterise(text, style, scale);
-            Cache[key] = texture;
-            RasterisedCount++;
-            return texture;
+            LastAsked[key] = _level;
+            if (!Cache.TryGetValue(key, out entry))
+            {
+                // Labels that change every few frames (counters) must not grow the cache without end.
+                if (Cache.Count >= CacheLimit)
+                {
+                    Cache.Clear();
+                    LastAsked.Clear();
+                    LastAsked[key] = _level;
+                }
+                var content = text;
+                entry = new Lazy<Texture2D>(() =>
+                {
+                    var texture = Rasterise(content, style, scale);
+                    Interlocked.Increment(ref _rasterisedCount);
+                    return texture;
+                }, LazyThreadSafetyMode.ExecutionAndPublication);
+                Cache[key] = entry;
+            }
         }
+        return entry.Value;
     }
 
     private static Texture2D Rasterise(string text, TextStyle style, float scale)
     {
+        FrameNotes.Note("text");
+        using var timed = StartupPhases.Measure("text shaping and rasterising");
         var fonts = new List<SKFont>();
         try
         {

@@ -14,7 +14,9 @@ public sealed class Localization(string language)
     // Conversions are code, not state: registered once per process by the game and kept across engines.
     private static readonly ConcurrentDictionary<string, (string Source, Func<string, string> Convert)> Derived = new(StringComparer.Ordinal);
 
-    private readonly Dictionary<string, Dictionary<string, string>> _phrases = new(StringComparer.Ordinal);
+    // Read on the thread pool (all languages of every phrase); the first lookup waits for it.
+    private Task<Dictionary<string, Dictionary<string, string>>> _table =
+        Task.FromResult(new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal));
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
     public string CurrentLanguage { get; set; } = language;
@@ -43,24 +45,28 @@ public sealed class Localization(string language)
 
     public bool CurrentIsRightToLeft => IsRightToLeft(CurrentLanguage);
 
-    internal void LoadPhraseTable(ContentLibrary content)
+    internal void LoadPhraseTable(ContentLibrary content) => _table = Task.Run(() =>
     {
+        var phrases = new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
         foreach (var (name, byLanguage) in content.LoadPhraseTable())
-            _phrases[name] = byLanguage;
-    }
+            phrases[name] = byLanguage;
+        return phrases;
+    });
+
+    private Dictionary<string, Dictionary<string, string>> Phrases => _table.GetAwaiter().GetResult();
 
     /// <summary>The phrase in the current language (see the class summary); empty when the phrase is unknown.</summary>
     public string GetPhrase(string name) =>
-        _phrases.TryGetValue(name, out var byLanguage) ? Resolve(byLanguage, CurrentLanguage, name) : "";
+        Phrases.TryGetValue(name, out var byLanguage) ? Resolve(byLanguage, CurrentLanguage, name) : "";
 
-    public bool HasPhrase(string name) => _phrases.ContainsKey(name);
+    public bool HasPhrase(string name) => Phrases.ContainsKey(name);
 
     /// <summary>The phrase names, for checks over the whole table.</summary>
-    public IEnumerable<string> PhraseNames => _phrases.Keys;
+    public IEnumerable<string> PhraseNames => Phrases.Keys;
 
     /// <summary>The phrase's own text in <paramref name="language"/>, without derivation or fallback, or null.</summary>
     public string? OwnText(string name, string language) =>
-        _phrases.TryGetValue(name, out var byLanguage) && byLanguage.TryGetValue(language, out var text) ? text : null;
+        Phrases.TryGetValue(name, out var byLanguage) && byLanguage.TryGetValue(language, out var text) ? text : null;
 
     /// <summary>One text of <paramref name="byLanguage"/> for <paramref name="language"/>; <paramref name="what"/> names it in the log.</summary>
     public string Resolve(IReadOnlyDictionary<string, string> byLanguage, string language, string what)

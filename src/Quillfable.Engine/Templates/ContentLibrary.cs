@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Services;
 
 namespace Quillfable.Engine.Templates;
@@ -31,6 +32,9 @@ public sealed partial class ContentLibrary(string root)
         if (!_loading.Add(key)) throw new TemplateException(file, 0, "the template uses itself");
         try
         {
+            FrameNotes.Note("parse " + key);
+            // Templates parse the ones they use inside; only the outermost parse is timed.
+            using var timed = _loading.Count == 1 ? StartupPhases.Measure("template parsing") : default;
             var template = TemplateParser.Parse(key, file, File.ReadAllText(full), this);
             _templates[key] = template;
             return template;
@@ -64,6 +68,8 @@ public sealed partial class ContentLibrary(string root)
     private GameObject Copy(Template template, Transform? parent, (Vector3 Position, Quaternion Rotation)? placement)
     {
         if (template.IsScene) throw new ArgumentException($"{template.Path} is a scene; switch to it by name", nameof(template));
+        FrameNotes.Note("copy " + template.Path);
+        CopiedFromAhead(template);
         var lifecycle = Runtime.Current.Lifecycle;
         lifecycle.Suspend();
         try
@@ -88,6 +94,7 @@ public sealed partial class ContentLibrary(string root)
     internal bool InstantiateScene(string name)
     {
         if (!TryLoad($"{SceneFolder}/{name}", out var scene)) return false;
+        CopiedFromAhead(scene);
         if (!scene.IsScene)
         {
             Log.Write($"Template {scene.Path} is a {scene.Kind}, not a scene");

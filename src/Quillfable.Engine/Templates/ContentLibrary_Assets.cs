@@ -41,12 +41,16 @@ public sealed partial class ContentLibrary
     {
         var keep = new HashSet<Template>();
         foreach (var t in _templates.Values)
-            if (t.HasLiveCopy()) Keep(t, keep);
+            if (t.HasLiveCopy() || _ahead.Contains(t)) Keep(t, keep);
         foreach (var key in _templates.Where(e => !keep.Contains(e.Value)).Select(e => e.Key).ToList())
             _templates.Remove(key);
         var art = new HashSet<string>(keep.SelectMany(t => t.ArtFiles), StringComparer.Ordinal);
-        foreach (var key in _sprites.Keys.Where(k => !art.Contains(k)).ToList())
-            _sprites.Remove(key);
+        var dropped = _sprites.Keys.Where(k => !art.Contains(k)).ToList();
+        foreach (var key in dropped) _sprites.Remove(key);
+        // Their rasterised textures go too (whatever still draws one keeps its own reference), and text
+        // not used lately.
+        ArtLibrary.Release(dropped.Select(k => ContentPath.Full(Root, k)).OfType<string>().ToHashSet(StringComparer.Ordinal));
+        TextRasterizer.ForgetUnused();
     }
 
     private static void Keep(Template t, HashSet<Template> keep)

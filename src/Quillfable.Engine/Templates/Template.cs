@@ -9,8 +9,9 @@ public sealed class Template
     private readonly List<GameObject> _liveRoots = new();
 
     internal Template(string path, string kind, IReadOnlyList<ObjectPlan> roots, IReadOnlyList<ShapeNode> shape,
-        IReadOnlyCollection<Template> uses, IReadOnlyCollection<string> artFiles)
+        IReadOnlyCollection<Template> uses, IReadOnlyCollection<string> artFiles, IReadOnlyList<Values.TextSpriteValue>? textSprites = null)
     {
+        TextSprites = textSprites ?? [];
         Path = path;
         Kind = kind;
         Roots = roots;
@@ -39,6 +40,8 @@ public sealed class Template
     internal IReadOnlyCollection<Template> Uses { get; }
 
     internal IReadOnlyCollection<string> ArtFiles { get; }
+
+    internal IReadOnlyList<Values.TextSpriteValue> TextSprites { get; }
 
     internal void AddLiveRoot(GameObject root) => _liveRoots.Add(root);
 

@@ -56,7 +56,7 @@ internal sealed partial class TemplateParser
         foreach (var check in _values.PathChecks) check(shape);
         var uses = new HashSet<Template>(_values.Templates);
         CollectUses(roots, uses);
-        return new Template(resourcePath, kind, roots, shapes, uses, _values.ArtFiles);
+        return new Template(resourcePath, kind, roots, shapes, uses, _values.ArtFiles, _values.TextSprites);
     }
 
     private List<ObjectPlan> ParseSceneRoots(YamlMappingNode body)

@@ -20,6 +20,9 @@ internal sealed partial class ValueCompiler(SourceFile file, ContentLibrary libr
     public HashSet<Template> Templates { get; } = new();
     public HashSet<string> ArtFiles { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>The text sprites the file names, so they can be rasterised ahead.</summary>
+    public List<TextSpriteValue> TextSprites { get; } = new();
+
     public ITemplateValue Compile(YamlNode node, Type type, string key)
     {
         if (Nullable.GetUnderlyingType(type) is { } inner)

@@ -40,7 +40,9 @@ internal sealed partial class ValueCompiler
         if (text is null) throw file.Error(node, $"'{key}': a text sprite needs 'text'");
         if (size <= 0) throw file.Error(node, $"'{key}': the text size must be positive");
         if (fit.Width < 0 || fit.Lines < 1 || fit.MinSize < 0) throw file.Error(node, $"'{key}': width and minSize must not be negative, lines at least 1");
-        return new TextSpriteValue(text, size, color, bold, language, fit);
+        var sprite = new TextSpriteValue(text, size, color, bold, language, fit);
+        TextSprites.Add(sprite);
+        return sprite;
     }
 
     private Sprite SvgSprite(YamlNode node, string path, string key)

@@ -58,6 +58,9 @@ public sealed partial class GameLogic : Behaviour
         ADManager.HideBannerAd();
         if ((float)Screen.Height / Screen.Width >= 2.0f) AdaptToTallScreen();
         init();
+        // Panels a level can lead to, ready before they are first asked for.
+        Runtime.Current.Content.LoadAhead(Rating.RequestRateLogic.TemplatePath);
+        Runtime.Current.Content.LoadAhead(CoinStore.TemplatePath);
     }
 
     private void AdaptToTallScreen()
@@ -96,6 +99,15 @@ public sealed partial class GameLogic : Behaviour
         TheGame.Instance.CurrentState = GameState.Playing;
     }
 
+    /// <summary>The template of the level a game scene starts on now: the saved one of the language's catalogue.</summary>
+    public static string SavedLevelPath()
+    {
+        bool chinese = Runtime.Current.Localization.CurrentLanguage == GameConstans.language_cn;
+        var list = chinese ? GameConstans.game_level_list_cn : GameConstans.game_level_list_en;
+        int saved = MyPlayerPrefs.GetInt(chinese ? GameConstans.KEY_CURRENT_LEVEL_CN : GameConstans.KEY_CURRENT_LEVEL_EN, 0);
+        return "Levels/" + list[Math.Clamp(saved, 0, list.Count - 1)];
+    }
+
     private bool LoadCurrentLevel()
     {
         var path = "Levels/" + game_level_list[currentLevelIndex];
@@ -109,6 +121,8 @@ public sealed partial class GameLogic : Behaviour
         }
         currentLevel = Runtime.Current.Content.Instantiate(template);
         currentLevelScript = currentLevel.GetComponent<BaseLevel>();
+        // The next level is made ready while this one is played, so switching to it is quick.
+        if (currentLevelIndex + 1 < totalLevelCount) Runtime.Current.Content.LoadAhead("Levels/" + game_level_list[currentLevelIndex + 1]);
         return true;
     }
 

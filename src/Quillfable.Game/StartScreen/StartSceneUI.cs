@@ -21,7 +21,13 @@ public sealed class StartSceneUI : Behaviour
 
     public Button? soundButton;
 
-    protected override void Start() => StartCoroutine(StartSequence());
+    protected override void Start()
+    {
+        // Play leads to the game scene and the saved level: have them ready by then.
+        Runtime.Current.Content.LoadAhead("Scenes/" + GameConstans.SCENE_GAME);
+        Runtime.Current.Content.LoadAhead(GameLogic.SavedLevelPath());
+        StartCoroutine(StartSequence());
+    }
 
     private IEnumerator<object?> StartSequence()
     {

@@ -65,6 +65,25 @@ public sealed class ArtLibraryTests : IDisposable
         Assert.NotSame(ArtLibrary.LoadSvgSprite(path), ArtLibrary.LoadSvgSprite(Write("other.svg", TwoBands)));
     }
 
+    [Fact]
+    public void ReleasedArtIsRasterisedAgainButArtMadeAheadSurvivesARelease()
+    {
+        Runtime.Start(new RuntimeOptions());
+        var used = Write("used.svg", TwoBands);
+        var ahead = Write("ahead.svg", TwoBands);
+        var first = ArtLibrary.LoadSvgSprite(used);
+        ArtLibrary.Prefetch([ahead]);
+
+        ArtLibrary.Release(new HashSet<string> { used, ahead });
+
+        Assert.NotSame(first, ArtLibrary.LoadSvgSprite(used));
+        var made = ArtLibrary.LoadSvgSprite(ahead);
+        Assert.Same(made, ArtLibrary.LoadSvgSprite(ahead));
+        // Once asked for, art made ahead is like any other: the next release drops it.
+        ArtLibrary.Release(new HashSet<string> { ahead });
+        Assert.NotSame(made, ArtLibrary.LoadSvgSprite(ahead));
+    }
+
     [Theory]
     [InlineData("missing.svg", null)]
     [InlineData("broken.svg", "this is not svg <<<")]

@@ -44,8 +44,9 @@ public sealed class LocalizedTextTests
     public void TheGamesPhraseTableLoadsCleanly()
     {
         Runtime.Start(new RuntimeOptions());
-        Assert.False(Services.Log.Contains("Phrase table"), string.Join("\n", Services.Log.Lines()));
+        // The table is read in the background; the first lookup waits for it, and so for its log lines.
         Assert.NotEqual("", Runtime.Current.Localization.GetPhrase("Share_Msg"));
+        Assert.False(Services.Log.Contains("Phrase table"), string.Join("\n", Services.Log.Lines()));
         Assert.False(Runtime.Current.Localization.HasPhrase("finished_text"));
         Assert.False(Runtime.Current.Localization.HasPhrase("help_text"));
     }

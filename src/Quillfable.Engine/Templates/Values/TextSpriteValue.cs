@@ -13,6 +13,20 @@ internal sealed class TextSpriteValue(ITemplateValue text, float size, Color col
 
     private readonly Dictionary<(string Text, string? Face, bool Rtl), Sprite> _made = new();
 
+    /// <summary>Rasterises the text (as the current language shows it) on the thread pool, so that copying finds it made.</summary>
+    public void RasteriseAhead()
+    {
+        string content;
+        try { content = (string?)text.Produce(new InstanceScope()) ?? ""; }
+        catch (Exception e) when (e is InvalidOperationException or InvalidCastException or NullReferenceException) { return; }
+        var localization = Runtime.Current.Localization;
+        var face = language ?? TemplateLanguages.FaceTag(localization.CurrentLanguage);
+        bool rtl = localization.CurrentIsRightToLeft;
+        float scale = ArtLibrary.RasterScale;
+        // Fitting tries sizes by rasterising them; that is done there too.
+        _ = Task.Run(() => TextRasterizer.Render(content, Fitted(content, face, rtl), scale));
+    }
+
     public object? Produce(InstanceScope scope)
     {
         var content = (string?)text.Produce(scope) ?? "";
