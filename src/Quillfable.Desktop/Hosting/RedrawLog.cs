@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Quillfable.Engine;
 using Quillfable.Engine.Diagnostics;
-using Quillfable.Game.Game;
+using Quillfable.Game.Flow;
 
 namespace Quillfable.Desktop.Hosting;
 
