@@ -3,18 +3,20 @@ using Quillfable.Game.Levels.Common;
 namespace Quillfable.Game.Levels;
 
 /// <summary>
-/// Xiaoming walks across the screen without end. Tap the resting foot while he is right in front of
-/// it and the leg stretches out and trips him. At any other moment the leg shows for a quarter of a
-/// second and costs a heart when it is withdrawn; a tap on anything else costs one at once, and a drag
-/// sends the object back and costs one.
+/// Xiaoming walks across the screen without end. Tap the resting foot while his leading foot meets
+/// grandpa's and the leg stretches out and trips him. At any other moment the leg shows for half a
+/// second while he walks on, then costs a heart when it is withdrawn; a tap on anything else costs
+/// one at once, and a drag sends the object back and costs one.
 /// </summary>
 public sealed class Level_66 : BaseLevel
 {
     public const string FootName = "停在原地的脚";
     private const float WalkSeconds = 4f;
-    private const float TripFromX = 0.7f;
-    private const float TripToX = 1.4f;
-    private const float LegShowSeconds = 0.25f;
+    // His leading foot meets grandpa's at about X 1.65; the window is about half a second of his walk.
+    private const float TripFromX = 1.1f;
+    private const float TripToX = 2.2f;
+    // Long enough to see the leg miss him: in front of him (too early) or behind him (too late).
+    private const float LegShowSeconds = 0.5f;
     private const int FallenState = 1;
 
     public Transform? xiaoming;

@@ -6,8 +6,8 @@ public sealed class Level66Walkthrough : Walkthrough
     public override int Level => 66;
 
     // A tap lands on its release, two frames after the press, about 0.08 further on.
-    private const float TapFromX = 0.8f;
-    private const float TapToX = 1.1f;
+    private const float TapFromX = 1.3f;
+    private const float TapToX = 1.7f;
 
     public override IEnumerable<object?> Solve(PlayerMoves moves) => PlayerMoves.Then(
         moves.WaitUntil(() => WalkerX() is > TapFromX and < TapToX, timeoutSeconds: 8f),

@@ -13,13 +13,13 @@ public sealed class Level66Tests
 
     private static float WalkerX(LevelHarness game) => game.PositionOf("小明").X;
 
-    /// <summary>Holds the finger on the foot until the walker is at <paramref name="x"/> in the release frame, then lifts.</summary>
-    private static void TapFootWithWalkerAt(LevelHarness game, float x)
+    /// <summary>Holds the finger on the foot (its centre, or <paramref name="dx"/> from it) until the walker is at <paramref name="x"/> in the release frame, then lifts.</summary>
+    private static void TapFootWithWalkerAt(LevelHarness game, float x, float dx = 0f)
     {
         game.Runner.Step();
         game.Do(game.Moves.WaitUntil(() => WalkerX(game) > x - 0.2f && WalkerX(game) < x - 0.1f, 8f));
         var foot = Quillfable.Game.Autoplay.SceneLocator.WorldCentre(game.Find("停在原地的脚"));
-        game.Press(foot);
+        game.Press(foot + new Vector3(dx, 0f, 0f));
         // The walker is moved to the exact X in the frame that releases; the tween moves him after the acts.
         game.Find("小明").Transform.KillTweens();
         var at = game.PositionOf("小明");
@@ -54,18 +54,19 @@ public sealed class Level66Tests
     }
 
     [Theory]
-    [InlineData(0.7f)]
-    [InlineData(1.4f)]
+    [InlineData(1.1f)]
+    [InlineData(2.2f)]
     [InlineData(-2f)]
-    public void AMistimedTapShowsTheLegForAQuarterSecondThenCostsAHeart(float x)
+    public void AMistimedTapShowsTheLegForHalfASecondThenCostsAHeart(float x)
     {
         using var game = new LevelHarness(66, LevelHarness.English);
         TapFootWithWalkerAt(game, x);
 
         Assert.True(game.Exists("伸出的脚"));
         Assert.False(game.Exists("停在原地的脚"));
+        game.Runner.StepSeconds(0.4f);
         Assert.Equal(0, game.HeartsLost);
-        game.Runner.StepSeconds(0.3f);
+        game.Runner.StepSeconds(0.2f);
 
         Assert.Equal(1, game.HeartsLost);
         Assert.True(game.Exists("停在原地的脚"));
@@ -73,14 +74,19 @@ public sealed class Level66Tests
         Assert.Equal(GameState.Playing, game.State);
     }
 
+    /// <summary>The window runs from X 1.1 to 2.2 (about 0.46 s of his walk), centred on his leading
+    /// foot meeting grandpa's; a click on the part of the foot he walks over still reaches the foot.</summary>
     [Theory]
-    [InlineData(0.71f)]
-    [InlineData(1.39f)]
-    public void ATapWithXiaomingInFrontOfTheFootTripsHim(float x)
+    [InlineData(1.11f, 0f)]
+    [InlineData(1.65f, 0f)]
+    [InlineData(2.19f, 0f)]
+    [InlineData(1.65f, -0.4f)]
+    [InlineData(2.1f, -0.5f)]
+    public void ATapAsHisFootMeetsGrandpasTripsHim(float x, float dx)
     {
         using var game = new LevelHarness(66, LevelHarness.Chinese);
         var y = game.PositionOf("小明").Y;
-        TapFootWithWalkerAt(game, x);
+        TapFootWithWalkerAt(game, x, dx);
         game.Runner.StepSeconds(0.5f);
 
         Assert.Equal(GameState.Finished, game.State);
