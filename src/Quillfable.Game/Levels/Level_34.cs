@@ -6,8 +6,8 @@ namespace Quillfable.Game.Levels;
 /// <summary>
 /// Press the big bird nine times while it flies from right to left, then the little bird. The big
 /// bird crosses the view again and again, a random height and size each time; a press freezes it
-/// for a second. After the ninth good press it only flies left to right, so the tenth press must go
-/// to the little bird.
+/// for a second. After the ninth good press it only flies left to right (the frozen bird turns round
+/// and flies off to the right), so the tenth press must go to the little bird.
 /// </summary>
 public sealed class Level_34 : BaseLevel
 {
@@ -105,7 +105,18 @@ public sealed class Level_34 : BaseLevel
     public IEnumerator<object?> DelayToResumeBirdMove()
     {
         yield return new WaitForSeconds(FreezeSeconds);
-        se?.Play();
+        if (currentType == 1 && bigBird is not null && bigBird.LocalEulerAngles.Y == 0f) TurnRound(bigBird);
+        else se?.Play();
+    }
+
+    /// <summary>No flight heads left after the ninth good press: the frozen bird flies off to the right.</summary>
+    private void TurnRound(Transform bird)
+    {
+        se?.Kill();
+        bird.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+        float seconds = FlightSeconds * (EdgeX - bird.Position.X) / (2f * EdgeX);
+        se = Tween.Sequence();
+        se.Append(bird.TweenMoveX(EdgeX, seconds).SetEase(Ease.Linear)).AppendCallback(BirdsNextMove);
     }
 
     protected override void OnDestroy()

@@ -83,13 +83,21 @@ public sealed class Level34Tests
         }
         Assert.Equal(0, game.HeartsLost);
 
-        // The frozen flight may still be heading left; every one after it heads right.
-        game.Runner.StepSeconds(2.1f);
-        for (int frame = 0; frame < PlayerMoves.Frames(6f); frame++)
+        // The ninth press froze it heading left; it turns round and, like every flight after it, heads right.
+        float x = bird.Transform.Position.X;
+        game.Runner.StepSeconds(0.1f);
+        Assert.True(FliesRight(bird), "the ninth frozen bird turns round");
+        game.Runner.StepSeconds(0.3f);
+        Assert.True(bird.Transform.Position.X > x, "and flies off to the right");
+        int inView = 0;
+        for (int frame = 0; frame < PlayerMoves.Frames(12f); frame++)
         {
             Assert.True(FliesRight(bird), $"frame {frame}: the bird flies left");
+            if (MathF.Abs(bird.Transform.Position.X) < ViewHalfWidth) inView++;
             game.Runner.Step();
         }
+        // It keeps coming: a crossing every 2.6 s, in the middle of the view for about 40 % of each.
+        Assert.True(inView > PlayerMoves.Frames(3.5f), $"in view only {inView} frames");
 
         PressBigBird(game, flyingLeft: false);
         Assert.Equal(1, game.HeartsLost);
