@@ -17,7 +17,9 @@ public sealed class Level_46 : BaseLevel
         WaitShowResult = 2,
     }
 
-    private const float CupLift = 2.452f;
+    // Lifted straight up, clear of the die and under the question.
+    private const float CupLift = 1.5f;
+    private const float CupLiftSeconds = 0.3f;
     private const float ShakeSeconds = 1f;
     private const float GraceSeconds = 1f;
     private const float RevealSeconds = 2f;
@@ -98,7 +100,7 @@ public sealed class Level_46 : BaseLevel
     {
         shaizi?.GameObject.SetActive(true);
         if (shaizi is not null && randomResult < shaizi_skins.Length) shaizi.Sprite = shaizi_skins[randomResult];
-        MoveCup(-CupLift);
+        MoveCup(CupLift);
         yield return new WaitForSeconds(RevealSeconds);
 
         if (randomResult == userChoose)
@@ -108,7 +110,7 @@ public sealed class Level_46 : BaseLevel
             yield break;
         }
         shaizi?.GameObject.SetActive(false);
-        MoveCup(CupLift);
+        MoveCup(-CupLift);
         currentState = ActionState.WaitChoose;
         passTime = 0f;
         foreach (var number in numbers)
@@ -117,8 +119,10 @@ public sealed class Level_46 : BaseLevel
         AnswerError(1);
     }
 
-    private void MoveCup(float dx)
+    private void MoveCup(float dy)
     {
-        if (cup is not null) cup.Position += new Vector3(dx, 0f, 0f);
+        if (cup is null) return;
+        cup.KillTweens(complete: true);
+        cup.TweenMoveY(cup.Position.Y + dy, CupLiftSeconds).SetEase(Ease.OutQuad);
     }
 }

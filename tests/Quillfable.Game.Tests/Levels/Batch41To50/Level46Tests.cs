@@ -56,15 +56,18 @@ public sealed class Level46Tests
         using var game = new LevelHarness(46, LevelHarness.Chinese);
         game.Runtime.Random.Reseed(seed);
         var script = (Level_46)game.Script;
-        float cupX = game.Find(Cup).Transform.Position.X;
+        var cupAt = game.Find(Cup).Transform.Position;
         game.Do(game.Moves.Tap("1"));
         game.Do(game.Moves.Shake(2.5f));
         game.Runner.StepSeconds(1.1f);
 
         var face = Array.IndexOf(script.shaizi_skins, game.Find(Dice).GetComponent<SpriteRenderer>()!.Sprite);
         Assert.InRange(face, 0, 2);
-        Assert.Equal(cupX - 2.452f, game.Find(Cup).Transform.Position.X, 3);
-        game.Runner.StepSeconds(2.1f);
+        // The cup lifts straight up off the die.
+        game.Runner.StepSeconds(0.4f);
+        DropMoves.AssertNear(cupAt + new Vector3(0f, 1.5f, 0f), game.Find(Cup).Transform.Position);
+        if (seed == 1) game.Snapshot("cup_lifted");
+        game.Runner.StepSeconds(1.7f);
 
         if (face == 0)
         {
@@ -73,7 +76,8 @@ public sealed class Level46Tests
         }
         Assert.Equal(1, game.HeartsLost);
         Assert.False(game.Exists(Dice));
-        Assert.Equal(cupX, game.Find(Cup).Transform.Position.X, 3);
+        game.Runner.StepSeconds(0.4f);
+        DropMoves.AssertNear(cupAt, game.Find(Cup).Transform.Position);
         Assert.Equal(Color.White, Tint(game, "1"));
         // A new number can be chosen.
         game.Do(game.Moves.Tap("3"));
