@@ -17,6 +17,10 @@ public sealed class Level_42 : BaseLevel
     private const float SwitchRest = -2.94f;
     private const float LeftwardMove = -0.5f;
     private const int MovesToUnscrew = 3;
+    // Each counted move is drawn as a turn and a drop of the bulb out of its socket.
+    private const float TurnPerMove = 20f;
+    private const float DropPerMove = 0.12f;
+    private const float TurnSpeed = 120f;
 
     public Transform? kaiguan;
     public SpriteRenderer? dengzhao;
@@ -28,6 +32,7 @@ public sealed class Level_42 : BaseLevel
 
     private float moveDistance;
     private int moveCount;
+    private DrawOffset? bulbDraw;
 
     public void OnActStart(GameObject obj, Finger finger) { }
 
@@ -59,6 +64,7 @@ public sealed class Level_42 : BaseLevel
             if (moveDistance < LeftwardMove)
             {
                 moveCount++;
+                MarkCounted(obj, moveCount);
                 if (moveCount == MovesToUnscrew) TurnOff();
             }
             else if (moveDistance > 0f)
@@ -67,6 +73,21 @@ public sealed class Level_42 : BaseLevel
             }
             moveDistance = 0f;
         }
+    }
+
+    protected override void Update()
+    {
+        if (dengpao is null) return;
+        float goal = moveCount * TurnPerMove;
+        if (bulbDraw is null)
+        {
+            if (goal == 0f) return;
+            bulbDraw = dengpao.GameObject.GetComponent<DrawOffset>() ?? dengpao.GameObject.AddComponent<DrawOffset>();
+        }
+        // Springs round to the counted turn: drawn only, the bulb's transform stays where the rule reads it.
+        float angle = Math.Min(goal, bulbDraw.Angle + TurnSpeed * Time.DeltaTime);
+        bulbDraw.Angle = angle;
+        bulbDraw.Offset = new Vector2(0f, -DropPerMove * angle / TurnPerMove);
     }
 
     private void TurnOff()

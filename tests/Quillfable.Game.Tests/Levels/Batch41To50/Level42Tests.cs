@@ -46,10 +46,18 @@ public sealed class Level42Tests
     public void OnlyTheThirdLeftwardStrokeTurnsTheLightOff()
     {
         using var game = new LevelHarness(42, LevelHarness.English);
+        var bulbAt = game.PositionOf(Bulb);
         Stroke(game, -0.8f);
         Stroke(game, 0.3f);
         Stroke(game, -0.8f);
         Assert.Equal(GameState.Playing, game.State);
+        // Each counted stroke turns the bulb a step out of its socket, drawn only.
+        game.Runner.StepSeconds(0.4f);
+        game.Snapshot("two_turns");
+        var drawn = game.Find(Bulb).GetComponent<DrawOffset>()!;
+        Assert.Equal(40f, drawn.Angle, 3);
+        Assert.True(drawn.Offset.Y < 0f);
+        Assert.Equal(bulbAt, game.PositionOf(Bulb));
         Stroke(game, -0.8f);
         Assert.Equal(GameState.Finished, game.State);
         Assert.Same(((Level_42)game.Script).dengpaoguan, game.Find(Bulb).GetComponent<SpriteRenderer>()!.Sprite);
