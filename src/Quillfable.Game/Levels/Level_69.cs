@@ -38,6 +38,7 @@ public sealed class Level_69 : BaseLevel
     private bool hasFinished;
     private float sunTime;
     private bool needCountTime = true;
+    private int hops;
 
     protected override void Update()
     {
@@ -55,6 +56,7 @@ public sealed class Level_69 : BaseLevel
         {
             if (overlaps[i]?.GameObject.Name != TreeName) continue;
             sunTime += Time.DeltaTime;
+            ShowProgress(sunTime / NeededSeconds, taiYang.Transform.Position);
             if (FrameTime.IsMoreThan(sunTime, NeededSeconds))
             {
                 needCountTime = false;
@@ -79,6 +81,8 @@ public sealed class Level_69 : BaseLevel
                 tuZi?.SetInteger("state", RestingState);
                 var rabbit = tuZiCollider.Transform;
                 rabbit.TweenMoveX(rabbit.Position.X + PushBack, PushSeconds).SetEase(Ease.Linear);
+                hops = 0;
+                ClearMarks();
                 AnswerError(1);
             }
             else dropOrange();
@@ -122,6 +126,7 @@ public sealed class Level_69 : BaseLevel
         float x = rabbit.Position.X;
         if (tuZiSe is not null && tuZiSe.IsPlaying) tuZiSe.Kill(complete: true);
         tuZi.SetInteger("state", HoppingState);
+        MarkCounted(obj, ++hops);
         tuZiSe = Tween.Sequence();
         tuZiSe.Append(rabbit.TweenMoveX(x - HopDistance, HopSeconds).SetEase(Ease.Linear));
         tuZiSe.AppendCallback(() => tuZi.SetInteger("state", RestingState));

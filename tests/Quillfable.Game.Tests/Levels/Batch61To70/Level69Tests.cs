@@ -28,6 +28,28 @@ public sealed class Level69Tests
         Assert.Equal(1, game.HeartsLost);
     }
 
+    [Fact]
+    public void TheRingFillsWhileTheSunWarmsTheTreeAndEachHopIsNumbered()
+    {
+        using var game = new LevelHarness(69, LevelHarness.English);
+        bool ringSeen = false;
+        int frames = 0;
+        foreach (var frame in Level69Walkthrough.SunOnTree(game.Moves, 2.5f))
+        {
+            game.Runner.Step();
+            if (Quillfable.Engine.GameObject.Find("hold ring")?.GetComponent<SpriteRenderer>()?.Enabled == true && !ringSeen)
+            {
+                ringSeen = true;
+                // It shows only once the sun is over the tree.
+                Assert.True(game.PositionOf("太阳").Y > game.PositionOf("树").Y);
+            }
+            if (++frames == 150) game.Snapshot("sun_ring");
+        }
+        Assert.True(ringSeen);
+        Hop(game, 2);
+        Assert.Equal("2", game.Find("sequence mark number").GetComponent<TextSprite>()!.Text);
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void EachTapHopsTheRabbitHalfAUnitLeft(string language)
