@@ -59,8 +59,34 @@ public sealed class SequenceMarks : Behaviour
         marks.Clear();
     }
 
+    /// <summary>Takes the marks away with a short cue: each swells a moment and shrinks away.</summary>
+    public void Sweep()
+    {
+        foreach (var (mark, _, _) in marks) leaving.Add((mark, 0f));
+        marks.Clear();
+    }
+
+    public const float SweepSeconds = 0.3f;
+
+    private readonly List<(GameObject Mark, float Age)> leaving = new();
+
     protected override void Update()
     {
+        for (int i = leaving.Count - 1; i >= 0; i--)
+        {
+            var (mark, age) = leaving[i];
+            age += Time.DeltaTime;
+            if (age >= SweepSeconds || !EngineObject.IsAlive(mark))
+            {
+                Destroy(mark);
+                leaving.RemoveAt(i);
+                continue;
+            }
+            float t = age / SweepSeconds;
+            float s = t < 0.3f ? 1f + t : 1.3f * (1f - (t - 0.3f) / 0.7f);
+            mark.Transform.LocalScale = new Vector3(s, s, 1f);
+            leaving[i] = (mark, age);
+        }
         // Marks ride on objects that move (flying birds), popping in over their first moments.
         for (int i = marks.Count - 1; i >= 0; i--)
         {

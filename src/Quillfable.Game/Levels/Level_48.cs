@@ -4,8 +4,8 @@ namespace Quillfable.Game.Levels;
 
 /// <summary>
 /// Remember the buttons: tap them in order. The first tap scatters the others over new places and
-/// covers them two seconds later; each right tap uncovers its button. A wrong button costs a heart,
-/// removes the covers and starts the order again.
+/// covers them two seconds later; each right tap uncovers its button and gets a tick. A wrong button
+/// costs a heart, removes the covers and the ticks and starts the order again.
 /// </summary>
 public sealed class Level_48 : BaseLevel
 {
@@ -50,11 +50,13 @@ public sealed class Level_48 : BaseLevel
                 obj.Transform.GetChild(0)?.GameObject.SetActive(false);
             }
             currentIndex++;
+            MarkCounted(obj, currentIndex);
         }
         else
         {
             AnswerError(1);
             currentIndex = 0;
+            SweepMarks();
             // The covers of the round just lost must not fall on the next one.
             StopCoroutine(coverDelay);
             coverDelay = null;

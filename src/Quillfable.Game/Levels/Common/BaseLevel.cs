@@ -124,6 +124,9 @@ public abstract class BaseLevel : Behaviour
     /// <summary>Takes the marks away when a sequence starts again.</summary>
     protected void ClearMarks() => (sequenceMarks ??= GetComponentInChildren<SequenceMarks>(true))?.Clear();
 
+    /// <summary>Takes the marks away with a short visible cue when a sequence starts again.</summary>
+    protected void SweepMarks() => (sequenceMarks ??= GetComponentInChildren<SequenceMarks>(true))?.Sweep();
+
     // A level being replaced lives on until the end of the frame in which the next one is loaded; its
     // every-frame steps must not judge its successor.
     private bool IsCurrentLevel => logic is not null && ReferenceEquals(logic.currentLevelScript, this);

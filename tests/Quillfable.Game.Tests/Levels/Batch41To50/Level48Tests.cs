@@ -63,6 +63,15 @@ public sealed class Level48Tests
         Assert.False(Covered(game, 1));
     }
 
+    private static int Ticks(LevelHarness game)
+    {
+        var marks = game.Script.GetComponentInChildren<Quillfable.Game.Feedback.SequenceMarks>(true)!.Transform;
+        int n = 0;
+        for (int i = 0; i < marks.ChildCount; i++)
+            if (marks.GetChild(i) is { } child && child.GameObject.Name == "sequence mark" && Quillfable.Engine.EngineObject.IsAlive(child.GameObject)) n++;
+        return n;
+    }
+
     [Fact]
     public void AWrongButtonRemovesTheCoversAndTheOrderStartsAgain()
     {
@@ -71,9 +80,16 @@ public sealed class Level48Tests
         game.Runner.StepSeconds(2.1f);
         game.Do(game.Moves.Tap("按钮2"));
         Assert.False(Covered(game, 2));
+        // Each counted tap leaves a tick; the mistake sweeps them away in a moment.
+        Assert.Equal(2, Ticks(game));
+        game.Snapshot("two_ticks");
         game.Do(game.Moves.Tap("按钮4"));
         Assert.Equal(1, game.HeartsLost);
         Assert.False(AnyCovered(game));
+        game.Runner.StepSeconds(0.1f);
+        game.Snapshot("sweeping");
+        game.Runner.StepSeconds(0.3f);
+        Assert.Equal(0, Ticks(game));
         // "2" is no longer next: the order starts again at "1".
         game.Do(game.Moves.Tap("按钮2"));
         Assert.Equal(2, game.HeartsLost);
