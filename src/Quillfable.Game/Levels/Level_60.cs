@@ -6,7 +6,8 @@ namespace Quillfable.Game.Levels;
 /// <summary>
 /// The stone is too heavy to drag. Keep the girl beside it for more than three seconds and she picks it
 /// up; dropped with the stone inside the jar's mouth, it saves the child. Any other drop, and a tap,
-/// costs a heart; a drop with the stone elsewhere also puts the stone back.
+/// costs a heart; a drop with the stone elsewhere also puts the stone back. While she carries it the
+/// stone hangs under the finger, so the point the player aims with is the point the drop judges.
 /// </summary>
 public sealed class Level_60 : BaseLevel
 {
@@ -14,6 +15,8 @@ public sealed class Level_60 : BaseLevel
     private const float ReachDistance = 0.8f;
     private const float CatchSeconds = 3.0f;
     private static readonly Vector3 CarriedLocalPosition = new(-1f, 0f, 0f);
+    // Carried, the stone is drawn over the girl: it is the thing under the finger.
+    private const int CarriedSortingOrder = 4;
 
     public GameObject? xiaoHua;
     public GameObject? shiTou;
@@ -27,6 +30,7 @@ public sealed class Level_60 : BaseLevel
     private float catchTime;
     private bool hasCatched;
     private Vector3 shiTouPos;
+    private int restingSortingOrder;
 
     protected override void Start()
     {
@@ -49,9 +53,29 @@ public sealed class Level_60 : BaseLevel
                 hasCatched = true;
                 shiTou.Transform.SetParent(xiaoHua.Transform, worldPositionStays: true);
                 shiTou.Transform.LocalPosition = CarriedLocalPosition;
+                if (shiTou.GetComponent<SpriteRenderer>() is { } carried)
+                {
+                    restingSortingOrder = carried.SortingOrder;
+                    carried.SortingOrder = CarriedSortingOrder;
+                }
+                if (xiaoHua.GetComponent<Drag>() is { IsCarried: true } && Touch.Fingers.Count == 1) HangUnder(FingerWorld(Touch.Fingers[0]));
             }
         }
         else catchTime = 0f;
+    }
+
+    /// <summary>Bound to the girl's drag start: a stone she holds moves under the finger that carries her.</summary>
+    public void OnCarryStart(GameObject obj, Finger finger)
+    {
+        // Reported before she moves: the point the finger went down on is the grip she is carried by.
+        if (hasCatched && obj == xiaoHua) HangUnder(finger.GetStartWorldPosition(FingerDepth, mainCamera));
+    }
+
+    private void HangUnder(Vector3 at)
+    {
+        if (shiTou is null) return;
+        var stone = shiTou.Transform;
+        stone.Position = new Vector3(at.X, at.Y, stone.Position.Z);
     }
 
     public override void onDrag(GameObject obj, Finger finger)
@@ -75,6 +99,7 @@ public sealed class Level_60 : BaseLevel
         AnswerError(1);
         shiTou.Transform.SetParent(Transform, worldPositionStays: true);
         shiTou.Transform.Position = shiTouPos;
+        if (shiTou.GetComponent<SpriteRenderer>() is { } resting) resting.SortingOrder = restingSortingOrder;
         SlideBack(obj);
         hasCatched = false;
     }

@@ -1,8 +1,8 @@
 namespace Quillfable.Game.Autoplay;
 
 /// <summary>
-/// Drags the girl onto the stone and keeps her there until she has picked it up, then carries it
-/// so that the stone, held one unit to her left, is over the jar's mouth, and lets go.
+/// Drags the girl onto the stone and keeps her there until she has picked it up, then carries it:
+/// the stone hangs under the finger, so the finger goes to the jar's mouth and lets go.
 /// </summary>
 public sealed class Level60Walkthrough : Walkthrough
 {
@@ -17,11 +17,9 @@ public sealed class Level60Walkthrough : Walkthrough
         var stone = PlayerMoves.Require("石头").Transform.Position;
         var mouth = PlayerMoves.Require("缸口").GetComponent<Collider2D>()?.Bounds.Center
             ?? throw new InvalidOperationException("The jar's mouth has no collider");
-        var carried = mouth + new Vector3(1f, 0f, 0f);
-
         var path = new List<Vector3> { girl };
         path.AddRange(Enumerable.Repeat(stone, SecondsBesideStone + 1));
-        path.Add(carried);
+        path.Add(mouth);
         foreach (var frame in moves.DragPath(path, path.Count - 1)) yield return frame;
     }
 }

@@ -98,11 +98,14 @@ public sealed class Level60Tests
     }
 
     /// <summary>
-    /// Gripped off-centre, the girl keeps the grip point under the finger from the first frame of the
-    /// drag, so the stone she carries lands where the finger aims it: into the jar's mouth.
+    /// Carried, the stone hangs under the finger wherever the girl is gripped: the drop is judged where
+    /// the player aims. A finger in the jar's mouth saves the child; one just outside it does not.
     /// </summary>
-    [Fact]
-    public void TheStoneGoesWhereTheFingerAimsItWhateverTheGrip()
+    [Theory]
+    [InlineData(0.3f, 0.25f, 0f, true)]
+    [InlineData(-0.5f, -0.8f, 0f, true)]
+    [InlineData(0.3f, 0.25f, 1.2f, false)]
+    public void TheStoneHangsUnderTheFingerAndTheDropIsJudgedThere(float gripX, float gripY, float missX, bool saved)
     {
         using var game = new LevelHarness(60, LevelHarness.Chinese);
         var girl = game.Find(Girl).Transform;
@@ -111,15 +114,20 @@ public sealed class Level60Tests
         game.Runner.StepSeconds(3.5f);
         Assert.Equal(girl, stone.Parent);
 
-        var grip = SceneLocator.WorldCentre(girl.GameObject) + new Vector3(0.3f, 0.25f, 0f);
-        var aim = grip + (game.Find("缸口").Transform.Position - stone.Position);
+        var grip = SceneLocator.WorldCentre(girl.GameObject) + new Vector3(gripX, gripY, 0f);
+        var mouth = game.Find("缸口").Transform.Position;
+        var aim = mouth + new Vector3(missX, 0f, 0f);
         game.Press(grip);
-        for (int step = 1; step <= 10; step++) game.MoveTo(Vector3.Lerp(grip, aim, step / 10f));
-
-        DropMoves.AssertNear(game.Find("缸口").Transform.Position, stone.Position, 0.02f);
+        for (int step = 1; step <= 10; step++)
+        {
+            var finger = Vector3.Lerp(grip, aim, step / 10f);
+            game.MoveTo(finger);
+            if (step > 1) DropMoves.AssertNear(new Vector3(finger.X, finger.Y, stone.Position.Z), stone.Position, 0.02f);
+            if (step == 6 && gripY < 0f) game.Snapshot("carried");
+        }
         game.Lift();
-        Assert.Equal(GameState.Finished, game.State);
-        Assert.Equal(0, game.HeartsLost);
+        Assert.Equal(saved ? GameState.Finished : GameState.Playing, game.State);
+        Assert.Equal(saved ? 0 : 1, game.HeartsLost);
     }
 
     [Fact]
