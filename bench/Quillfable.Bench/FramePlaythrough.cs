@@ -29,7 +29,7 @@ public sealed class FramePlaythrough
         var data = Directory.CreateTempSubdirectory("quillfable-bench-");
         try
         {
-            var runtime = Runtime.Start(new RuntimeOptions { Language = language, DataDirectory = data.FullName, RandomSeed = 1 });
+            var runtime = Runtime.Start(new RuntimeOptions { Language = language, DataDirectory = data.FullName, RandomSeed = 1, LoadAhead = true });
             SoundBank.RegisterAll(runtime.Audio);
             _ = Quillfable.Game.GameModule.Assembly;
             runtime.Scenes.LoadSceneNow(GameConstans.SCENE_START);

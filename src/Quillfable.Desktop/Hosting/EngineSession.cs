@@ -46,6 +46,7 @@ public sealed class EngineSession
             ScreenHeight = screenHeight,
             Dpi = dpi,
             RandomSeed = options.Seed,
+            LoadAhead = !options.Headless,
         });
         SoundBank.RegisterAll(runtime.Audio);
         services.Dispose();

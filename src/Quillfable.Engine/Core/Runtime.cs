@@ -32,7 +32,7 @@ public sealed class Runtime
         Random = new RandomSource(options.RandomSeed);
         Store = new KeyValueStore(options.DataDirectory);
         Localization = new Localization(options.Language);
-        Content = new ContentLibrary(options.ContentRoot);
+        Content = new ContentLibrary(options.ContentRoot) { LoadsAhead = options.LoadAhead };
         Localization.LoadPhraseTable(Content);
     }
 

@@ -18,4 +18,11 @@ public sealed record RuntimeOptions
     public string Platform { get; init; } = "Desktop";
 
     public int? RandomSeed { get; init; }
+
+    /// <summary>
+    /// Whether templates the game asks for ahead (the next level, the game scene) are rasterised and
+    /// parsed in the background. The window wants it for smooth switches; tests and headless runs step
+    /// frames back to back, where it only adds work.
+    /// </summary>
+    public bool LoadAhead { get; init; }
 }

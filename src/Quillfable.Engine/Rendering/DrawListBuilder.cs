@@ -42,21 +42,23 @@ public static class DrawListBuilder
     }
 
     // Depth-first in hierarchy order, so the running count is the last tie-breaker of the sort.
-    // A draw offset on an object shifts the quads of its whole subtree.
-    private static void CollectFrom(GameObject go, Matrix3x2 shift, List<WorldEntry> entries)
+    // A draw offset on an object shifts the quads of its whole subtree and raises its sorting.
+    private static void CollectFrom(GameObject go, Matrix3x2 shift, List<WorldEntry> entries, int boost = 0)
     {
         if (!go.ActiveSelf || !EngineObject.IsAlive(go)) return;
         var components = go.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is DrawOffset offset && !offset.IsIdentity) shift = offset.WorldShift() * shift;
+            if (components[i] is not DrawOffset offset) continue;
+            if (!offset.IsIdentity) shift = offset.WorldShift() * shift;
+            boost += offset.SortingBoost;
         }
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is IWorldDrawable drawable && drawable.IsVisible)
-                entries.Add(new WorldEntry(drawable, drawable.SortingOrder, drawable.SortDepth, entries.Count, shift));
+                entries.Add(new WorldEntry(drawable, drawable.SortingOrder + boost, drawable.SortDepth, entries.Count, shift));
         }
         var children = go.Transform.Children;
-        for (int i = 0; i < children.Count; i++) CollectFrom(children[i].GameObject, shift, entries);
+        for (int i = 0; i < children.Count; i++) CollectFrom(children[i].GameObject, shift, entries, boost);
     }
 }

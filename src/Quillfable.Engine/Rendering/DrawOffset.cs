@@ -15,6 +15,9 @@ public sealed class DrawOffset : Component
     /// <summary>Degrees, counter-clockwise.</summary>
     public float Angle { get; set; }
 
+    /// <summary>Added to the sorting order of everything drawn from here down (a carried object on top).</summary>
+    public int SortingBoost { get; set; }
+
     public bool IsIdentity => Offset == Vector2.Zero && Angle == 0f;
 
     /// <summary>The world-to-world shift this offset applies.</summary>

@@ -28,10 +28,13 @@ public sealed partial class ContentLibrary
     // Loaded ahead and not copied yet: unloading keeps them.
     private readonly HashSet<Template> _ahead = new();
 
+    /// <summary>Whether <see cref="LoadAhead"/> does anything; off, a template is parsed when it is asked for.</summary>
+    public bool LoadsAhead { get; init; }
+
     /// <summary>Queues <paramref name="path"/> to be loaded ahead (see the class remarks); a template already loaded is left as it is.</summary>
     public void LoadAhead(string path)
     {
-        if (ContentPath.TemplateFile(path) is not { } file || IsCached(ContentPath.ResourcePath(file))) return;
+        if (!LoadsAhead || ContentPath.TemplateFile(path) is not { } file || IsCached(ContentPath.ResourcePath(file))) return;
         _asked.Add(ContentPath.ResourcePath(file));
     }
 

@@ -19,6 +19,10 @@ public sealed class WinPayoff : Behaviour
     /// <summary>Stopped and cleared at once, with a puff of steam where they were.</summary>
     public ParticleEffect?[] quench = [];
 
+    /// <summary>Turned on and on about their own position (the blades of a fan), drawn only.</summary>
+    public Transform?[] spin = [];
+    public float spinDegreesPerSecond = 900f;
+
     /// <summary>How dark the scene goes (0 keeps it lit, 1 is black).</summary>
     public float darken;
     public Color darkColor = new(0.1f, 0.11f, 0.22f);
@@ -53,9 +57,23 @@ public sealed class WinPayoff : Behaviour
 
     protected override void Update()
     {
-        if (!HasPlayed || age > seconds) return;
+        if (!HasPlayed) return;
+        Spin(Time.DeltaTime);
+        if (age > seconds) return;
         age += Time.DeltaTime;
         Apply(Math.Min(1f, age / Math.Max(0.01f, seconds)));
+    }
+
+    // Clockwise, speeding up over the payoff's first moments.
+    private void Spin(float deltaTime)
+    {
+        float speed = spinDegreesPerSecond * Math.Min(1f, (age + deltaTime) / Math.Max(0.01f, seconds));
+        foreach (var transform in spin)
+        {
+            if (transform is null || !EngineObject.IsAlive(transform.GameObject)) continue;
+            var offset = transform.GameObject.GetComponent<DrawOffset>() ?? transform.GameObject.AddComponent<DrawOffset>();
+            offset.Angle = (offset.Angle - speed * deltaTime) % 360f;
+        }
     }
 
     private void Apply(float t)

@@ -17,6 +17,9 @@ public sealed class Drag : BaseAct
 {
     public const float SlideBackSeconds = 0.25f;
 
+    /// <summary>Added to the drawn sorting of a carried object (and one sliding back), so it is drawn on top.</summary>
+    public const int CarriedSortingBoost = 500;
+
     public ObjectAndFingerEvent OnDragStartEvent = new();
 
     private Tween? slideBack;
@@ -24,6 +27,7 @@ public sealed class Drag : BaseAct
     // The travel before the threshold is caught up once per touch; a drag restarted after a second
     // finger follows only the frames after it.
     private bool caughtUp;
+    private DrawOffset? drawOnTop;
 
     /// <summary>A finger that went down on the object is moving it.</summary>
     public bool IsCarried => isTouched && isMoved;
@@ -45,6 +49,7 @@ public sealed class Drag : BaseAct
         if (!isTouched) return;
         slideBack?.Kill();
         slideBack = null;
+        DrawOnTop(false);
         caughtUp = false;
         PlacedByLevel = false;
         PickUpPosition = Transform.Position;
@@ -60,6 +65,7 @@ public sealed class Drag : BaseAct
         {
             // Reported before the object moves: a level that notes the start notes the pick-up place.
             OnDragStartEvent.Invoke(GameObject, finger);
+            DrawOnTop(true);
             followFinger(caughtUp ? finger.ScreenDelta : moveDelta);
             caughtUp = true;
         }
@@ -69,6 +75,7 @@ public sealed class Drag : BaseAct
     {
         if (!isTouched || !isMoved) return;
         isMoved = false;
+        DrawOnTop(false);
         if (!IsOnPlayArea(finger))
         {
             // Under the top bar or off the screen nothing could pick it up again; after a win (an
@@ -89,7 +96,21 @@ public sealed class Drag : BaseAct
     public void SlideBack()
     {
         slideBack?.Kill();
-        slideBack = Transform.Position == PickUpPosition ? null : Transform.TweenMove(PickUpPosition, SlideBackSeconds).SetEase(Ease.OutQuad);
+        if (Transform.Position == PickUpPosition)
+        {
+            slideBack = null;
+            return;
+        }
+        DrawOnTop(true);
+        slideBack = Transform.TweenMove(PickUpPosition, SlideBackSeconds).SetEase(Ease.OutQuad).OnComplete(() => DrawOnTop(false));
+    }
+
+    // Draw-only: the sorting order the rules and the touch tests read stays as it is.
+    private void DrawOnTop(bool onTop)
+    {
+        if (!onTop && drawOnTop is null) return;
+        drawOnTop ??= GetComponent<DrawOffset>() ?? GameObject.AddComponent<DrawOffset>();
+        drawOnTop.SortingBoost = onTop ? CarriedSortingBoost : 0;
     }
 
     private static bool IsOnPlayArea(Finger finger)

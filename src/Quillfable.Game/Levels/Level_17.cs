@@ -22,6 +22,7 @@ public sealed class Level_17 : BaseLevel
     {
         if (isFinished || finger.Index != 0) return;
         passedTime += Time.DeltaTime;
+        ShowProgress(passedTime / HoldSeconds, finger);
         if (!FrameTime.IsAtLeast(passedTime, HoldSeconds)) return;
         isFinished = true;
         if (obj.GetComponent<SpriteRenderer>() is { } renderer) renderer.Sprite = circle;

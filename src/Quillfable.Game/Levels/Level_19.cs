@@ -18,6 +18,7 @@ public sealed class Level_19 : BaseLevel
         if (obj.Name != "门" || isFinished) return;
         if (obj.GetComponent<Collider2D>() is not { } collider || !collider.Bounds.Contains(FingerWorld(finger))) return;
         tapCount++;
+        MarkCounted(obj, tapCount);
         if (tapCount < KnocksToOpen) return;
         if (obj.GetComponent<SpriteRenderer>() is { } renderer) renderer.Sprite = pig;
         isFinished = true;

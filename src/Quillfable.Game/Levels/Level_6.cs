@@ -3,7 +3,7 @@ using Quillfable.Game.Levels.Common;
 namespace Quillfable.Game.Levels;
 
 /// <summary>
-/// Cover <see cref="needRemoveObj"/> with the fan. Rubbing fast over the finger-move object is the
+/// Cover <see cref="needRemoveObj"/> or the middle of <see cref="face"/> with the fan. Rubbing fast over the finger-move object is the
 /// tempting wrong answer: it costs a heart when the finger lifts.
 /// </summary>
 public sealed class Level_6 : BaseLevel
@@ -12,6 +12,7 @@ public sealed class Level_6 : BaseLevel
     private const float FastRubPerFrame = 0.8f;
 
     public GameObject? needRemoveObj;
+    public GameObject? face;
 
     private bool hasMoved;
     private Vector3 currentPos;
@@ -21,7 +22,7 @@ public sealed class Level_6 : BaseLevel
     {
         var fan = obj.GetComponent<SpriteRenderer>();
         if (obj.Name == FanName && needRemoveObj != null && fan is not null
-            && fan.Bounds.Contains(needRemoveObj.Transform.Position))
+            && (fan.Bounds.Contains(needRemoveObj.Transform.Position) || CoversMiddleOf(fan, face)))
         {
             Destroy(needRemoveObj);
             AnswerCorrect();
@@ -47,6 +48,10 @@ public sealed class Level_6 : BaseLevel
     {
         if (hasMoved) AnswerError(1);
     }
+
+    // The hint says "onto his face": a fan held over the face's middle is aimed at it.
+    private static bool CoversMiddleOf(SpriteRenderer fan, GameObject? target) =>
+        target?.GetComponent<SpriteRenderer>() is { } sprite && fan.Bounds.Contains(sprite.Bounds.Center);
 
     private static bool Contains(GameObject obj, Vector3 point) =>
         obj.GetComponent<SpriteRenderer>() is { } sprite && sprite.Bounds.Contains(point);

@@ -21,6 +21,9 @@ public sealed class Level_70 : BaseLevel
     /// <summary>The Wipe act reports at every finger-up; only the latest share counts.</summary>
     public void OnWipeFinished(GameObject obj, Finger finger, float progress) => diDongProgress = progress;
 
+    /// <summary>While the mound is rubbed: how far it is towards enough rubbed away (1 is enough).</summary>
+    public void OnWipeProgress(GameObject obj, Finger finger, float progress) => ShowProgress(progress / NeededProgress, finger);
+
     public override void onDrag(GameObject obj, Finger finger)
     {
         if (obj.Name == HammerName && chuiZi is not null && diShu is not null

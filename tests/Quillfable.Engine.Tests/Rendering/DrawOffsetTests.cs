@@ -70,4 +70,31 @@ public sealed class DrawOffsetTests
         Assert.Equal(turned.Y, both.Y, 2);
         Assert.Equal(new Vector3(2f, 0f, 0f), child.Transform.Position);
     }
+
+    [Fact]
+    public void ASortingBoostDrawsTheSubtreeOnTopAndLeavesTheSortingOrderAlone()
+    {
+        var runtime = RenderScene.Start();
+        var carried = Square("carried", new Vector3(0f, 0f, 0f));
+        var child = Square("carried child", new Vector3(0f, 0f, 0f), carried.Transform);
+        child.SortingOrder = 1;
+        var cover = Square("cover", new Vector3(0f, 0f, 0f));
+        cover.SortingOrder = 5;
+        string[] Order()
+        {
+            var list = new DrawList();
+            DrawListBuilder.Build(runtime, list);
+            return list.Items.Select(i => i.Texture.Name).ToArray();
+        }
+        Assert.Equal(["carried", "carried child", "cover"], Order());
+
+        var offset = carried.GameObject.AddComponent<DrawOffset>();
+        offset.SortingBoost = 500;
+        Assert.Equal(["cover", "carried", "carried child"], Order());
+        Assert.Equal(0, carried.SortingOrder);
+        Assert.Equal(1, child.SortingOrder);
+
+        offset.SortingBoost = 0;
+        Assert.Equal(["carried", "carried child", "cover"], Order());
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfable.Engine.Rendering;
 using Quillfable.Game.Flow;
 
 namespace Quillfable.Game.Tests.Levels.Batch1To10;
@@ -54,6 +55,24 @@ public sealed class Level6Tests
 
         Assert.False(game.Exists("汗"));
         Assert.Equal(GameState.Finished, game.State);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheFanOverTheMiddleOfTheFaceCoolsHimThoughItMissesTheSweat(string language)
+    {
+        using var game = new LevelHarness(6, language);
+        var face = game.Find(Face).GetComponent<SpriteRenderer>()!.Bounds.Center;
+        // Left of the middle, so the fan's bounds end before the sweat on the right cheek.
+        var at = face + new Vector3(-0.3f, 0f, 0f);
+        var sweat = game.Find("汗").Transform.Position;
+        game.Do(game.Moves.Drag(Fan, at));
+
+        var fan = game.Find(Fan).GetComponent<SpriteRenderer>()!.Bounds;
+        Assert.False(fan.Contains(sweat), "the fan misses the sweat");
+        Assert.Equal(0, game.HeartsLost);
+        Assert.Equal(GameState.Finished, game.State);
+        Assert.False(game.Exists("汗"));
     }
 
     /// <summary>One second back and forth across the face, then a rest before lifting, so the release is no swipe.</summary>
