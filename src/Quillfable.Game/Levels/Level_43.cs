@@ -5,7 +5,8 @@ namespace Quillfable.Game.Levels;
 /// <summary>
 /// Turn the phone upside down for more than half a second, so the water falls onto the fire; a dip
 /// shorter than a second keeps the time gathered. Polled every frame whatever the game state, until
-/// solved. A tap or a drag costs a heart and the object goes back.
+/// solved. A tap or a drag costs a heart and the object goes back. While the phone is upside down the
+/// water pours out of the bucket up onto the fire (drawn only), and keeps pouring as it goes out.
 /// </summary>
 public sealed class Level_43 : BaseLevel
 {
@@ -15,6 +16,9 @@ public sealed class Level_43 : BaseLevel
     private const float GraceSeconds = 1f;
 
     public ParticleEffect? particle;
+
+    /// <summary>The pour from the bucket, playing while the phone is held upside down.</summary>
+    public ParticleEffect? water;
 
     private readonly SustainedReading upsideDown = new(GraceSeconds);
     private bool isFinished;
@@ -30,7 +34,13 @@ public sealed class Level_43 : BaseLevel
     protected override void Update()
     {
         if (isFinished) return;
-        if (!upsideDown.Track(Accelerometer.Current.Y > UpsideDownY, Time.DeltaTime)) return;
+        bool turned = Accelerometer.Current.Y > UpsideDownY;
+        if (water is not null && water.IsPlaying != turned)
+        {
+            if (turned) water.Play();
+            else water.Stop();
+        }
+        if (!upsideDown.Track(turned, Time.DeltaTime)) return;
         if (FrameTime.IsMoreThan(upsideDown.PassTime, TurnSeconds))
         {
             particle?.Stop();

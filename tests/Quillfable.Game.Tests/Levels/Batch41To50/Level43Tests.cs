@@ -61,6 +61,27 @@ public sealed class Level43Tests
         Assert.Equal(!solved, game.Find("火焰").GetComponent<ParticleEffect>()!.IsPlaying);
     }
 
+    [Fact]
+    public void TheWaterPoursUpOntoTheFireWhileThePhoneIsUpsideDownAndOnThroughTheWin()
+    {
+        using var game = new LevelHarness(43, LevelHarness.English);
+        var water = game.Find("水流").GetComponent<ParticleEffect>()!;
+        Assert.False(water.IsPlaying);
+        game.Runtime.Motion.Acceleration = UpsideDown;
+        game.Runner.Step(12);
+        Assert.True(water.IsPlaying);
+        game.Snapshot("pouring");
+        game.Runtime.Motion.Acceleration = DeviceMotion.Upright;
+        game.Runner.Step();
+        Assert.False(water.IsPlaying);
+        game.Runtime.Motion.Acceleration = UpsideDown;
+        game.Runner.Step(40);
+        Assert.Equal(GameState.Finished, game.State);
+        game.Runner.Step(10);
+        game.Snapshot("quenched");
+        Assert.True(water.IsPlaying);
+    }
+
     public static TheoryData<string, string> Errors => LevelHarness.Cases(43, "tap fire", "drag bucket", "drag fire");
 
     [Theory]
