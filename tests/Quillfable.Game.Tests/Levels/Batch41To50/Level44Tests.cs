@@ -30,6 +30,31 @@ public sealed class Level44Tests
         if (solved) Assert.Equal(new Vector3(0, 4.81f, 0), lid.LocalPosition);
     }
 
+    /// <summary>Each half of the move shows on the bin, drawn only: turned over it tips and holds still,
+    /// shaken upright it wobbles about level, and the bin's transform never moves.</summary>
+    [Theory]
+    [InlineData(0f, 1f, "turned")]
+    [InlineData(2.5f, -1f, "shaken")]
+    public void HalfTheMoveShowsOnTheBin(float x, float y, string half)
+    {
+        using var game = new LevelHarness(44, LevelHarness.English);
+        var bin = game.Find("垃圾桶").Transform;
+        var at = bin.Position;
+        var angles = new List<float>();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            game.Runtime.Motion.Acceleration = new Vector3(frame % 2 == 0 ? x : -x, y, 0f);
+            game.Runner.Step();
+            if (frame >= 25) angles.Add(bin.GetComponent<Quillfable.Engine.Rendering.DrawOffset>()!.Angle);
+        }
+        if (half == "turned") game.Snapshot("tipped");
+        Assert.Equal(GameState.Playing, game.State);
+        Assert.Equal(at, bin.Position);
+        Assert.Equal(Vector3.Zero, bin.LocalEulerAngles);
+        if (half == "turned") Assert.All(angles, a => Assert.InRange(a, 20f, 30f));
+        else Assert.True(angles.Min() < -3f && angles.Max() > 3f, $"wobble {angles.Min()}..{angles.Max()}");
+    }
+
     [Fact]
     public void ShakingBeatsTheHalfSecondAtTheFrameEdges()
     {
