@@ -65,7 +65,7 @@ public sealed class Level43Tests
     public void TheWaterPoursUpOntoTheFireWhileThePhoneIsUpsideDownAndOnThroughTheWin()
     {
         using var game = new LevelHarness(43, LevelHarness.English);
-        var water = game.Find("水流").GetComponent<ParticleEffect>()!;
+        var water = ((Quillfable.Game.Levels.Level_43)game.Script).water!;
         Assert.False(water.IsPlaying);
         game.Runtime.Motion.Acceleration = UpsideDown;
         game.Runner.Step(12);
