@@ -4,9 +4,10 @@ namespace Quillfable.Game.Levels;
 
 /// <summary>
 /// Xiaoming walks across the screen without end. Tap the resting foot while his leading foot meets
-/// grandpa's and the leg stretches out and trips him. At any other moment the leg shows for half a
-/// second while he walks on, then costs a heart when it is withdrawn; a tap on anything else costs
-/// one at once, and a drag sends the object back and costs one.
+/// grandpa's and the leg stretches out and trips him. At any other moment the leg shows while he walks
+/// on (half a second behind him when too late, pulled back as he comes up to it when too early), then
+/// costs a heart when it is withdrawn; a tap on anything else costs one at once, and a drag sends the
+/// object back and costs one.
 /// </summary>
 public sealed class Level_66 : BaseLevel
 {
@@ -15,8 +16,11 @@ public sealed class Level_66 : BaseLevel
     // His leading foot meets grandpa's at about X 1.65; the window is about half a second of his walk.
     private const float TripFromX = 1.1f;
     private const float TripToX = 2.2f;
-    // Long enough to see the leg miss him: in front of him (too early) or behind him (too late).
+    // Long enough to see the leg miss him behind his back (too late); a leg stretched too early is
+    // pulled back as he comes up to it, so he walks on past where it was.
     private const float LegShowSeconds = 0.5f;
+    private const float LegShortestSeconds = 0.15f;
+    private const float PullBackAheadX = 0.3f;
     private const int FallenState = 1;
 
     public Transform? xiaoming;
@@ -67,7 +71,12 @@ public sealed class Level_66 : BaseLevel
     {
         tuiyuandi?.SetActive(false);
         tuishenchu?.SetActive(true);
-        yield return new WaitForSeconds(LegShowSeconds);
+        bool early = xiaoming is not null && xiaoming.Position.X <= TripFromX;
+        for (float shown = 0f; shown < LegShowSeconds; shown += Time.DeltaTime)
+        {
+            if (early && shown >= LegShortestSeconds && xiaoming is not null && xiaoming.Position.X >= TripFromX - PullBackAheadX) break;
+            yield return null;
+        }
         tuiyuandi?.SetActive(true);
         tuishenchu?.SetActive(false);
         AnswerError(1);

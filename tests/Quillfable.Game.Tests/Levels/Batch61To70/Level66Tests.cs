@@ -57,16 +57,16 @@ public sealed class Level66Tests
     [InlineData(1.1f)]
     [InlineData(2.2f)]
     [InlineData(-2f)]
-    public void AMistimedTapShowsTheLegForHalfASecondThenCostsAHeart(float x)
+    public void AMistimedTapShowsTheLegThenCostsAHeart(float x)
     {
         using var game = new LevelHarness(66, LevelHarness.English);
         TapFootWithWalkerAt(game, x);
 
         Assert.True(game.Exists("伸出的脚"));
         Assert.False(game.Exists("停在原地的脚"));
-        game.Runner.StepSeconds(0.4f);
+        game.Runner.StepSeconds(0.1f);
         Assert.Equal(0, game.HeartsLost);
-        game.Runner.StepSeconds(0.2f);
+        game.Runner.StepSeconds(0.5f);
 
         Assert.Equal(1, game.HeartsLost);
         Assert.True(game.Exists("停在原地的脚"));
@@ -94,6 +94,30 @@ public sealed class Level66Tests
         Assert.False(game.Exists("停在原地的脚"));
         Assert.Equal(new Vector3(x, y - 1f, 0f), game.PositionOf("小明"));
         Assert.Equal(1, game.Component<Animator>("小明").GetInteger("state"));
+    }
+
+    /// <summary>Too early, the leg is pulled back as he comes up to it and he walks on; too late, it stays
+    /// out half a second behind him.</summary>
+    [Theory]
+    [InlineData(0.5f, 0.15f, 0.45f)]
+    [InlineData(-2f, 0.45f, 0.55f)]
+    [InlineData(2.4f, 0.45f, 0.55f)]
+    public void TheLegShowsWhyTheTapMissed(float x, float shownAtLeast, float shownAtMost)
+    {
+        using var game = new LevelHarness(66, LevelHarness.English);
+        game.Runner.Step();
+        game.Do(game.Moves.WaitUntil(() => WalkerX(game) > x - 0.2f && WalkerX(game) < x - 0.1f, 8f));
+        game.Do(game.Moves.Tap("停在原地的脚"));
+        float shown = 0f;
+        while (game.Exists("伸出的脚") && shown < 1f)
+        {
+            Assert.True(WalkerX(game) < 1.1f || x > 2.2f || WalkerX(game) > 2.2f, "the leg is out as he reaches it");
+            game.Runner.Step();
+            shown += 1f / 60f;
+        }
+        Assert.InRange(shown, shownAtLeast - 0.05f, shownAtMost);
+        Assert.Equal(1, game.HeartsLost);
+        Assert.Equal(GameState.Playing, game.State);
     }
 
     [Fact]
