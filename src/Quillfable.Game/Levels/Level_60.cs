@@ -26,6 +26,8 @@ public sealed class Level_60 : BaseLevel
 
     /// <summary>The drop target of the stone.</summary>
     public Collider2D? ganKou;
+    // The jar itself: a stone let go anywhere over it (not only in its mouth) goes in.
+    public Collider2D? shuiGang;
 
     private float catchTime;
     private bool hasCatched;
@@ -86,7 +88,7 @@ public sealed class Level_60 : BaseLevel
             AnswerError(1);
             return;
         }
-        if (IsDroppedOn(shiTou, ganKou))
+        if (IsDroppedOn(shiTou, ganKou) || IsDroppedOn(shiTou, shuiGang))
         {
             shiTou.SetActive(false);
             shiTouZaiShuili?.SetActive(true);

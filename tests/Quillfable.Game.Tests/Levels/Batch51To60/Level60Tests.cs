@@ -99,13 +99,16 @@ public sealed class Level60Tests
 
     /// <summary>
     /// Carried, the stone hangs under the finger wherever the girl is gripped: the drop is judged where
-    /// the player aims. A finger in the jar's mouth saves the child; one just outside it does not.
+    /// the player aims. A finger anywhere over the jar (its mouth, its body, a little above the water)
+    /// saves the child; one just beside the jar does not.
     /// </summary>
     [Theory]
-    [InlineData(0.3f, 0.25f, 0f, true)]
-    [InlineData(-0.5f, -0.8f, 0f, true)]
-    [InlineData(0.3f, 0.25f, 1.2f, false)]
-    public void TheStoneHangsUnderTheFingerAndTheDropIsJudgedThere(float gripX, float gripY, float missX, bool saved)
+    [InlineData(0.3f, 0.25f, 0f, 0f, true)]
+    [InlineData(-0.5f, -0.8f, 0f, 0f, true)]
+    [InlineData(0.3f, 0.25f, 0f, -1.5f, true)]
+    [InlineData(0.3f, 0.25f, 0.5f, 0.3f, true)]
+    [InlineData(0.3f, 0.25f, 1.6f, 0f, false)]
+    public void TheStoneHangsUnderTheFingerAndTheDropIsJudgedThere(float gripX, float gripY, float missX, float missY, bool saved)
     {
         using var game = new LevelHarness(60, LevelHarness.Chinese);
         var girl = game.Find(Girl).Transform;
@@ -116,7 +119,7 @@ public sealed class Level60Tests
 
         var grip = SceneLocator.WorldCentre(girl.GameObject) + new Vector3(gripX, gripY, 0f);
         var mouth = game.Find("缸口").Transform.Position;
-        var aim = mouth + new Vector3(missX, 0f, 0f);
+        var aim = mouth + new Vector3(missX, missY, 0f);
         game.Press(grip);
         for (int step = 1; step <= 10; step++)
         {
