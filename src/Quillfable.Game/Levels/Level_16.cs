@@ -1,11 +1,14 @@
 using Quillfable.Game.Animation;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
 
 /// <summary>
 /// Score a goal: the goal "球门" rides up and down; dragging it over the ball scores. Carrying the
-/// ball, or dropping the goal anywhere else, costs a heart.
+/// ball, or dropping the goal anywhere else, costs a heart. A finger pressed on the goal holds it
+/// still, so a player who presses first and drags after keeps it under the finger; let go without a
+/// drag, it rides on.
 /// </summary>
 public sealed class Level_16 : BaseLevel
 {
@@ -17,6 +20,7 @@ public sealed class Level_16 : BaseLevel
 
     private Vector3 firstBallPos;
     private Sequence? doorSe;
+    private bool doorHeld;
     private readonly float doorStartY = -2.6f;
     private readonly float doorEndY = 0.9f;
 
@@ -33,6 +37,25 @@ public sealed class Level_16 : BaseLevel
     {
         if (obj.GetComponent<BoxCollider2D>() is { } box && box.Bounds.Contains(FingerWorld(finger)))
             firstBallPos = obj.Transform.LocalPosition;
+    }
+
+    /// <summary>Raised at every accepted finger-down; one on the goal stops its ride.</summary>
+    public void OnDoorPressed(GameObject obj, Finger finger)
+    {
+        if (obj.Name != "球门") return;
+        if (obj.GetComponent<BoxCollider2D>() is { } box && box.Bounds.Contains(FingerWorld(finger)))
+        {
+            stopDoor();
+            doorHeld = true;
+        }
+    }
+
+    protected override void Update()
+    {
+        // Released without a drop that restarted or ended the ride (a tap, a still press).
+        if (!doorHeld || Touch.Fingers.Count > 0) return;
+        doorHeld = false;
+        if (doorSe is null && TheGame.Instance.CurrentState == GameState.Playing) startDoorMoving();
     }
 
     public void OnDoorDragStart(GameObject obj, Finger finger)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfable.Game.Flow;
 using Quillfable.Game.Animation;
 
 namespace Quillfable.Game.Tests.Levels.Batch11To20;
@@ -37,6 +38,40 @@ public sealed class Level16Tests
 
         Assert.Equal(held.X, goal.Position.X, 3);
         Assert.Equal(held.Y, goal.Position.Y, 3);
+    }
+
+    [Fact]
+    public void AGoalPressedAndHeldStillStaysUnderTheFingerAndCanBeDraggedOntoTheBall()
+    {
+        using var game = new LevelHarness(16, Chinese);
+        var goal = game.Find("球门").Transform;
+        var at = goal.Position;
+        game.Press(at);
+
+        game.Runner.StepSeconds(1f);
+        Assert.Equal(at.Y, goal.Position.Y, 3);
+
+        var ball = game.Find("足球").Transform.Position;
+        for (int i = 1; i <= 10; i++) game.MoveTo(Vector3.Lerp(at, ball, i / 10f));
+        game.Lift();
+
+        Assert.Equal(GameState.Finished, game.State);
+        Assert.Equal(0, game.HeartsLost);
+    }
+
+    [Fact]
+    public void AGoalPressedAndLetGoWithoutADragRidesOn()
+    {
+        using var game = new LevelHarness(16, Chinese);
+        var goal = game.Find("球门").Transform;
+        game.Press(goal.Position);
+        game.Runner.StepSeconds(0.5f);
+        game.Lift();
+        var released = goal.Position.Y;
+
+        game.Runner.StepSeconds(0.5f);
+
+        Assert.InRange(goal.Position.Y, released + 0.7f, released + 1.0f);
     }
 
     [Fact]
