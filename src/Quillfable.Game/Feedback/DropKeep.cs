@@ -67,6 +67,6 @@ public sealed class DropKeep : Behaviour
         picture.Transform.LocalScale = new Vector3(s, s, 1f);
         float g = Math.Min(1f, age / Math.Max(0.01f, glowSeconds));
         halo.Transform.LocalScale = new Vector3(0.6f + 0.5f * g, 0.6f + 0.5f * g, 1f);
-        halo.Color = Color.White.WithAlpha(0.85f - 0.6f * g);
+        halo.Color = Color.White.WithAlpha(0.85f - 0.65f * g);
     }
 }
