@@ -24,11 +24,6 @@ public static class TextRasterizer
     private static int _level;
     private static readonly object Gate = new();
 
-    /// <summary>Textures made so far (tests and diagnostics watch cache hits through it).</summary>
-    public static int RasterisedCount => Volatile.Read(ref _rasterisedCount);
-
-    private static int _rasterisedCount;
-
     /// <summary>Text textures kept, and the bytes of their pixels (diagnostics).</summary>
     public static int CachedCount
     {
@@ -78,12 +73,7 @@ public static class TextRasterizer
                     LastAsked[key] = _level;
                 }
                 var content = text;
-                entry = new Lazy<Texture2D>(() =>
-                {
-                    var texture = Rasterise(content, style, scale);
-                    Interlocked.Increment(ref _rasterisedCount);
-                    return texture;
-                }, LazyThreadSafetyMode.ExecutionAndPublication);
+                entry = new Lazy<Texture2D>(() => Rasterise(content, style, scale), LazyThreadSafetyMode.ExecutionAndPublication);
                 Cache[key] = entry;
             }
         }
