@@ -31,7 +31,7 @@ OUT = ROOT / "content" / "Fonts"
 CORE = pathlib.Path("/usr/share/fonts/truetype/noto")
 CJK = pathlib.Path("/usr/share/fonts/opentype/noto")
 CJK_COPYRIGHT = pathlib.Path("/usr/share/doc/fonts-noto-cjk/copyright")
-TABLES = ROOT / "src" / "Quillfable.Game" / "Util" / "MyChineseStringUtility_Tables.cs"
+TABLES = ROOT / "src" / "Quillfable.Game" / "Texts" / "MyChineseStringUtility_Tables.cs"
 
 # (output file, source file, face name inside a collection or None)
 LATIN = [("NotoSans-Regular.ttf", CORE / "NotoSans-Regular.ttf", None),

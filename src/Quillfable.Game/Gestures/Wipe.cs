@@ -24,7 +24,7 @@ public sealed class Wipe : BaseAct
 
     public ObjectAndFingerFloatEvent OnWipeFinishedEvent = new();
 
-    /// <summary>Raised once per cleared pixel, up to several hundred times a frame: keep listeners light.</summary>
+    /// <summary>Raised at most once a frame, after a brush step that cleared pixels, with the share reached.</summary>
     public ObjectAndFingerFloatEvent PostWipeProgressEvent = new();
 
     /// <summary>Cleared share of the pixels visible at start; not a number when none were visible.</summary>
@@ -60,13 +60,15 @@ public sealed class Wipe : BaseAct
         float fx = MathF.Round(local.X * pixelsPerUnit + pivotPixels.X, MidpointRounding.ToEven);
         float fy = MathF.Round(local.Y * pixelsPerUnit + pivotPixels.Y, MidpointRounding.ToEven);
         if (!(fx >= 0 && fy >= 0 && fx < textureWidth && fy < textureHeiht)) return;
-        brush((int)fx, (int)fy, finger);
+        bool cleared = brush((int)fx, (int)fy);
         texture.Apply();
+        if (cleared) PostWipeProgressEvent.Invoke(GameObject, finger, share);
     }
 
     public override void onTouchUp(Finger finger) => OnWipeFinishedEvent.Invoke(GameObject, finger, share);
 
-    private void brush(int px, int py, Finger finger)
+    /// <summary>Clears the disc around (px, py); true when any pixel was cleared.</summary>
+    private bool brush(int px, int py)
     {
         var pixels = texture!.RawPixels;
         int r2 = radius * radius;
@@ -91,11 +93,12 @@ public sealed class Wipe : BaseAct
                 if (x > maxX) maxX = x;
                 if (y < minY) minY = y;
                 if (y > maxY) maxY = y;
-                PostWipeProgressEvent.Invoke(GameObject, finger, share);
             }
         }
         // Only the cleared rectangle is handed to the host for upload.
-        if (maxX >= 0) texture.MarkDirty(minX, minY, maxX - minX + 1, maxY - minY + 1);
+        if (maxX < 0) return false;
+        texture.MarkDirty(minX, minY, maxX - minX + 1, maxY - minY + 1);
+        return true;
     }
 
     private static float countVisible(ReadOnlySpan<byte> rgba)

@@ -21,6 +21,7 @@ public sealed class Level_18 : BaseLevel
     private float passTime;
     private Vector3 currentPos;
     private Vector3 lastPos;
+    private bool rubLogged;
 
     public void OnDragStart(GameObject obj, Finger finger)
     {
@@ -41,6 +42,7 @@ public sealed class Level_18 : BaseLevel
         hitCount = 0;
         passTime = 0;
         isFinished = false;
+        rubLogged = false;
     }
 
     public void onFingerMove(GameObject obj, Finger finger)
@@ -55,9 +57,12 @@ public sealed class Level_18 : BaseLevel
             ShowProgress(RubProgress.Of(passTime, hitCount, RubSeconds, HitsPerSecond), currentPos);
         }
         passTime += Time.DeltaTime;
-        Log.Write("..........onFingerMove");
+        // Once per touch, not every frame of it.
+        if (!rubLogged) Log.Write("..........onFingerMove");
+        rubLogged = true;
         if (FrameTime.IsMoreThan(passTime, RubSeconds) && hitCount / passTime >= HitsPerSecond)
         {
+            Log.Write("Level_18: rubbed out after " + passTime.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + " s, " + hitCount + " fast frames");
             hole?.SetActive(false);
             isFinished = true;
             AnswerCorrect();

@@ -38,6 +38,7 @@ public sealed class Level_45 : BaseLevel
                 if (IsOnWhiteHand(obj))
                 {
                     state = 1;
+                    if (whiteHand is not null) ShowKept(obj, whiteHand.Transform);
                     Destroy(obj);
                 }
                 else
@@ -48,6 +49,7 @@ public sealed class Level_45 : BaseLevel
             case PayName:
                 if (state == 1 && IsOnWhiteHand(obj))
                 {
+                    if (whiteHand is not null) ShowKept(obj, whiteHand.Transform);
                     Destroy(obj);
                     AnswerCorrect();
                 }

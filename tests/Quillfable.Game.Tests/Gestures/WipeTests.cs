@@ -67,10 +67,10 @@ public sealed class WipeTests
                 Assert.Equal(inDisc ? 0f : 1f, c.A);
                 Assert.Equal(Green / 255f, c.G, 4); // colour kept: only alpha is cleared
             }
+        // One report for the frame, with the share after the whole disc.
         int disc = DiscSize(15);
-        Assert.Equal(disc, log.Lines.Count);
-        Assert.Equal(disc / (float)(width * height), log.Values[^1], 6);
-        Assert.Equal(1f / (width * height), log.Values[0], 6);
+        Assert.Equal(["progress sheet"], log.Lines);
+        Assert.Equal(disc / (float)(width * height), log.Values[0], 6);
         Assert.Equal(version + 1, shown.Version); // one apply for the frame
         Assert.Equal(new RectInt(cx - 15, cy - 15, 31, 31), shown.PendingUpload);
     }
@@ -170,8 +170,8 @@ public sealed class WipeTests
 
         scene.Run.Tap(Screen(0, 0));
 
-        Assert.Equal(16 * 16 + 1, log.Lines.Count);
-        Assert.Equal(1f, log.Values[^1]);
+        Assert.Equal(["progress sheet", "finished sheet"], log.Lines);
+        Assert.Equal([1f, 1f], log.Values);
     }
 
     [Fact]
@@ -202,9 +202,32 @@ public sealed class WipeTests
 
         scene.Run.Press(Screen(1.4f, 0.6f)); // local (0.2, −0.2) → pixel (70, 30)
 
-        Assert.Equal(DiscSize(3), log.Lines.Count);
+        Assert.Equal(DiscSize(3) / 10000f, log.Values.Single(), 6);
         Assert.Equal(0f, Shown(wipe).GetPixel(70, 30).A);
         Assert.Equal(0f, Shown(wipe).GetPixel(73, 30).A);
         Assert.Equal(1f, Shown(wipe).GetPixel(74, 30).A);
+    }
+
+    [Fact]
+    public void ARubReportsOncePerFrameThatClearedPixelsWithTheShareSoFar()
+    {
+        var scene = new ActScene();
+        var wipe = Sheet("sheet", 200, 100);
+        var log = new HookLog();
+        log.Watch(wipe.PostWipeProgressEvent, "progress");
+
+        scene.Run.Press(Screen(-0.5f, 0));
+        scene.Run.MoveTo(Screen(-0.2f, 0)); // a fresh disc, overlapping the first
+        scene.Run.MoveTo(Screen(-0.2f, 0)); // held still: nothing new
+        scene.Run.MoveTo(Screen(0.3f, 0));  // a disc clear of the others
+
+        Assert.Equal(3, log.Lines.Count);
+        Assert.True(log.Values[0] < log.Values[1] && log.Values[1] < log.Values[2]);
+        int cleared = 0;
+        var shown = Shown(wipe);
+        for (int y = 0; y < 100; y++)
+            for (int x = 0; x < 200; x++)
+                if (shown.GetPixel(x, y).A == 0f) cleared++;
+        Assert.Equal(cleared / 20000f, log.Values[^1], 6);
     }
 }

@@ -121,6 +121,9 @@ public abstract class BaseLevel : Behaviour
     /// <summary>Draws an object the rule just moved as sliding there from where it was.</summary>
     protected void ShowJump(Transform moved, Vector3 from) => GetComponentInChildren<JumpGlide>(true)?.Glide(moved, from);
 
+    /// <summary>Leaves a picture of an object the rule took in at a drop on the target it went into.</summary>
+    protected void ShowKept(GameObject taken, Transform target) => GetComponentInChildren<DropKeep>(true)?.Keep(taken, target);
+
     /// <summary>Takes the marks away when a sequence starts again.</summary>
     protected void ClearMarks() => (sequenceMarks ??= GetComponentInChildren<SequenceMarks>(true))?.Clear();
 

@@ -56,6 +56,21 @@ public sealed class Level18Tests
     }
 
     [Fact]
+    public void ARubLogsItsStartOncePerTouchAndItsResultNotEveryFrame()
+    {
+        using var game = new LevelHarness(18, LevelHarness.English);
+        int before = Quillfable.Engine.Services.Log.Lines().Count();
+
+        Rub(game, Strokes(40, 100));
+        Rub(game, Strokes(70, 1));
+
+        var lines = Quillfable.Engine.Services.Log.Lines().Skip(before).ToList();
+        Assert.Equal(2, lines.Count(l => l.Contains("onFingerMove", StringComparison.Ordinal)));
+        Assert.Single(lines, l => l.Contains("rubbed out", StringComparison.Ordinal));
+        Assert.Equal(GameState.Finished, game.State);
+    }
+
+    [Fact]
     public void ANewTouchStartsTheRubAgain()
     {
         using var game = new LevelHarness(18, LevelHarness.Chinese);

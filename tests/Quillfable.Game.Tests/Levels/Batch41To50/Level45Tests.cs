@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfable.Engine;
+using Quillfable.Engine.Rendering;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Flow;
 
@@ -41,6 +42,25 @@ public sealed class Level45Tests
         Assert.Equal(GameState.Finished, game.State);
         Assert.Equal(1, game.HeartsLost);
         Assert.False(game.Exists(Pay));
+    }
+
+    [Fact]
+    public void TheFirstWordTakenStaysDrawnOnTheGlove()
+    {
+        using var game = new LevelHarness(45, LevelHarness.Chinese);
+        var sprite = game.Find(WeChat).GetComponent<SpriteRenderer>()!.Sprite;
+        game.Do(game.Moves.Drag(WeChat, Hand));
+        game.Runner.StepSeconds(1f);
+
+        Assert.False(game.Exists(WeChat));
+        Assert.Equal(GameState.Playing, game.State);
+        var kept = game.Find("kept " + WeChat).GetComponent<SpriteRenderer>()!;
+        Assert.True(kept.Enabled && kept.GameObject.ActiveInHierarchy);
+        Assert.Same(sprite, kept.Sprite);
+        var glove = game.Find("白手").GetComponent<SpriteRenderer>()!.Bounds;
+        Assert.True(glove.Contains(kept.Transform.Position with { Z = glove.Center.Z }));
+        Assert.Equal(Vector3.One, kept.Transform.LocalScale);
+        game.Snapshot("first_word_kept");
     }
 
     [Theory]
