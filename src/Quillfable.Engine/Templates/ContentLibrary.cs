@@ -7,8 +7,9 @@ namespace Quillfable.Engine.Templates;
 
 /// <summary>
 /// Templates and assets loaded from the content folder by resource path ("Levels/LevelContents_7" →
-/// content/Levels/LevelContents_7.yaml). Parsed templates are cached until <see cref="UnloadUnused"/>
-/// finds nothing live using them.
+/// content/Levels/LevelContents_7.yaml). Loaded templates stay loaded in this run until
+/// <see cref="UnloadUnused"/> finds nothing live using them; their parsed form is kept for the
+/// process (<see cref="ParsedTemplates"/>), so loading one again, here or in another run, parses nothing.
 /// </summary>
 public sealed partial class ContentLibrary(string root)
 {
@@ -18,6 +19,8 @@ public sealed partial class ContentLibrary(string root)
 
     private readonly Dictionary<string, Template> _templates = new(StringComparer.Ordinal);
     private readonly HashSet<string> _loading = new(StringComparer.Ordinal);
+    // The copies of each template made in this run, so unloading keeps what they use.
+    private readonly Dictionary<Template, List<GameObject>> _liveRoots = new();
 
     public string Root { get; } = root;
 
@@ -32,14 +35,43 @@ public sealed partial class ContentLibrary(string root)
         if (!_loading.Add(key)) throw new TemplateException(file, 0, "the template uses itself");
         try
         {
+            var text = File.ReadAllText(full);
+            // Parsed before in this process (by this run or another): it only joins this run.
+            if (ParsedTemplates.Find(full, text) is { } parsed && Adopt(parsed)) return parsed;
             FrameNotes.Note("parse " + key);
             // Templates parse the ones they use inside; only the outermost parse is timed.
             using var timed = _loading.Count == 1 ? StartupPhases.Measure("template parsing") : default;
-            var template = TemplateParser.Parse(key, file, File.ReadAllText(full), this);
+            var template = TemplateParser.Parse(key, file, full, text, this);
             _templates[key] = template;
+            ParsedTemplates.Keep(template);
             return template;
         }
         finally { _loading.Remove(key); }
+    }
+
+    /// <summary>
+    /// Makes a template parsed elsewhere in the process loaded here, with the templates it uses, as its
+    /// parse would have: its art loaded, its sounds registered, its phrases there. False when this run
+    /// lacks one of them; it is then parsed here, which names the problem.
+    /// </summary>
+    private bool Adopt(Template template)
+    {
+        if (_templates.ContainsKey(template.Path)) return true;
+        foreach (var used in template.Uses)
+            if (!Adopt(used)) return false;
+        var localization = Runtime.Current.Localization;
+        foreach (var phrase in template.Phrases)
+            if (!localization.HasPhrase(phrase)) return false;
+        try
+        {
+            foreach (var sound in template.Sounds)
+                if (FindClip(sound, template.Path, 0) is null) return false;
+        }
+        catch (TemplateException) { return false; }
+        foreach (var art in template.ArtFiles)
+            if (!ContentFileExists(art) || LoadSprite(art) is null) return false;
+        _templates[template.Path] = template;
+        return true;
     }
 
     /// <summary>Like <see cref="Load"/>, but a problem is logged and the answer is false: running content never throws.</summary>
@@ -84,7 +116,7 @@ public sealed partial class ContentLibrary(string root)
                 root.Transform.LocalRotation = p.Rotation;
             }
             builder.ApplyValues();
-            template.AddLiveRoot(root);
+            AddLiveRoot(template, root);
             return root;
         }
         finally { lifecycle.Resume(); }
@@ -110,7 +142,7 @@ public sealed partial class ContentLibrary(string root)
             {
                 var root = builder.Create(plan, null, scope);
                 scope.SceneRoots.Add(root);
-                scene.AddLiveRoot(root);
+                AddLiveRoot(scene, root);
             }
             builder.ApplyValues();
             return true;
@@ -142,7 +174,22 @@ public sealed partial class ContentLibrary(string root)
         return Load(key);
     }
 
-    /// <summary>Number of templates parsed and kept (tests and diagnostics).</summary>
+    private void AddLiveRoot(Template template, GameObject root)
+    {
+        if (!_liveRoots.TryGetValue(template, out var roots)) _liveRoots[template] = roots = new List<GameObject>();
+        roots.Add(root);
+    }
+
+    private bool HasLiveCopy(Template template)
+    {
+        if (!_liveRoots.TryGetValue(template, out var roots)) return false;
+        roots.RemoveAll(r => !EngineObject.IsAlive(r));
+        if (roots.Count > 0) return true;
+        _liveRoots.Remove(template);
+        return false;
+    }
+
+    /// <summary>Number of templates loaded in this run (tests and diagnostics).</summary>
     internal int CachedTemplateCount => _templates.Count;
 
     internal bool IsCached(string path) => _templates.ContainsKey(path);

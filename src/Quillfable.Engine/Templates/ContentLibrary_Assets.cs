@@ -6,6 +6,7 @@ namespace Quillfable.Engine.Templates;
 public sealed partial class ContentLibrary
 {
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<(Templates.Values.TextSpriteValue Value, string Text, string? Face, bool Rtl), Sprite> _textSprites = new();
 
     internal bool ContentFileExists(string cleanRelative) => ContentPath.Full(Root, cleanRelative) is { } full && File.Exists(full);
 
@@ -16,6 +17,14 @@ public sealed partial class ContentLibrary
         var full = ContentPath.Full(Root, cleanRelative);
         var sprite = full is null ? null : ArtLibrary.LoadSvgSprite(full, PixelsPerUnit);
         if (sprite is not null) _sprites[cleanRelative] = sprite;
+        return sprite;
+    }
+
+    /// <summary>The sprite of a text sprite value in this text, face and direction, rasterised once in this run.</summary>
+    internal Sprite TextSprite(Templates.Values.TextSpriteValue value, string text, string? face, bool rtl)
+    {
+        if (!_textSprites.TryGetValue((value, text, face, rtl), out var sprite))
+            _textSprites[(value, text, face, rtl)] = sprite = value.Make(text, face, rtl);
         return sprite;
     }
 
@@ -34,16 +43,22 @@ public sealed partial class ContentLibrary
 
     /// <summary>
     /// Drops the templates no live copy uses (directly, or through a template that one does) and the
-    /// art only they used. The game calls it before each level load; a dropped template is parsed
-    /// again when next loaded, and anyone still holding it can keep copying it.
+    /// art and text sprites only they used. The game calls it before each level load; a dropped
+    /// template is loaded again (from its parsed form) when next asked for, and anyone still holding
+    /// it can keep copying it.
     /// </summary>
     public void UnloadUnused()
     {
         var keep = new HashSet<Template>();
         foreach (var t in _templates.Values)
-            if (t.HasLiveCopy() || _ahead.Contains(t)) Keep(t, keep);
+            if (HasLiveCopy(t) || _ahead.Contains(t)) Keep(t, keep);
         foreach (var key in _templates.Where(e => !keep.Contains(e.Value)).Select(e => e.Key).ToList())
             _templates.Remove(key);
+        foreach (var gone in _liveRoots.Keys.Where(t => !keep.Contains(t)).ToList())
+            if (!HasLiveCopy(gone)) _liveRoots.Remove(gone);
+        var texts = keep.SelectMany(t => t.TextSprites).ToHashSet();
+        foreach (var key in _textSprites.Keys.Where(k => !texts.Contains(k.Value)).ToList())
+            _textSprites.Remove(key);
         var art = new HashSet<string>(keep.SelectMany(t => t.ArtFiles), StringComparer.Ordinal);
         var dropped = _sprites.Keys.Where(k => !art.Contains(k)).ToList();
         foreach (var key in dropped) _sprites.Remove(key);

@@ -1,23 +1,26 @@
 namespace Quillfable.Engine.Templates;
 
 /// <summary>
-/// A parsed, checked template: a reusable description of a tree of objects. It is never changed by
-/// copying it; every copy made by <see cref="ContentLibrary.Instantiate(Template, Transform?)"/> is fresh.
+/// A parsed, checked template: a reusable description of a tree of objects. It holds nothing of a
+/// run (no copies, no rasterised art, no registered sound), so one parse serves every runtime of the
+/// process (<see cref="ParsedTemplates"/>); copying never changes it, and every copy made by
+/// <see cref="ContentLibrary.Instantiate(Template, Transform?)"/> is fresh.
 /// </summary>
 public sealed class Template
 {
-    private readonly List<GameObject> _liveRoots = new();
-
     internal Template(string path, string kind, IReadOnlyList<ObjectPlan> roots, IReadOnlyList<ShapeNode> shape,
-        IReadOnlyCollection<Template> uses, IReadOnlyCollection<string> artFiles, IReadOnlyList<Values.TextSpriteValue>? textSprites = null)
+        IReadOnlyCollection<Template> uses, TemplateNeeds needs, TemplateSource source)
     {
-        TextSprites = textSprites ?? [];
         Path = path;
         Kind = kind;
         Roots = roots;
         Shape = shape;
         Uses = uses;
-        ArtFiles = artFiles;
+        ArtFiles = needs.ArtFiles;
+        TextSprites = needs.TextSprites;
+        Phrases = needs.Phrases;
+        Sounds = needs.Sounds;
+        Source = source;
         Name = IsScene ? path[(path.LastIndexOf('/') + 1)..] : shape[0].Name;
     }
 
@@ -39,17 +42,18 @@ public sealed class Template
     /// <summary>Templates this one copies or holds in fields; they stay loaded while it does.</summary>
     internal IReadOnlyCollection<Template> Uses { get; }
 
+    /// <summary>The art files its values name (content-relative).</summary>
     internal IReadOnlyCollection<string> ArtFiles { get; }
 
     internal IReadOnlyList<Values.TextSpriteValue> TextSprites { get; }
 
-    internal void AddLiveRoot(GameObject root) => _liveRoots.Add(root);
+    /// <summary>The phrase names and sound names its values were checked against.</summary>
+    internal IReadOnlyCollection<string> Phrases { get; }
 
-    internal bool HasLiveCopy()
-    {
-        _liveRoots.RemoveAll(r => !EngineObject.IsAlive(r));
-        return _liveRoots.Count > 0;
-    }
+    internal IReadOnlyCollection<string> Sounds { get; }
+
+    /// <summary>The file it was parsed from, to tell whether it still reads the same.</summary>
+    internal TemplateSource Source { get; }
 
     public override string ToString() => $"Template '{Path}' ({Kind})";
 }

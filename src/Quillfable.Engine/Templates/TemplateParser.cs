@@ -29,7 +29,7 @@ internal sealed partial class TemplateParser
         _values = new ValueCompiler(file, library);
     }
 
-    public static Template Parse(string resourcePath, string relativeFile, string text, ContentLibrary library)
+    public static Template Parse(string resourcePath, string relativeFile, string fullPath, string text, ContentLibrary library)
     {
         var file = new SourceFile(relativeFile);
         var stream = new YamlStream();
@@ -37,10 +37,10 @@ internal sealed partial class TemplateParser
         catch (YamlDotNet.Core.YamlException e) { throw new TemplateException(relativeFile, e.Start.Line, $"malformed YAML: {e.Message}", e); }
         if (stream.Documents.Count != 1) throw file.Error(0, $"a template file holds exactly one document, not {stream.Documents.Count}");
         if (stream.Documents[0].RootNode is not YamlMappingNode top) throw file.Error(stream.Documents[0].RootNode, "a template starts with 'kind:' and the root object's keys");
-        return new TemplateParser(file, library).ParseDocument(resourcePath, top);
+        return new TemplateParser(file, library).ParseDocument(resourcePath, top, new TemplateSource(fullPath, text));
     }
 
-    private Template ParseDocument(string resourcePath, YamlMappingNode top)
+    private Template ParseDocument(string resourcePath, YamlMappingNode top, TemplateSource source)
     {
         var kindNode = top.Children.FirstOrDefault(e => e.Key is YamlScalarNode { Value: "kind" }).Value
             ?? throw _file.Error(top, $"a template needs a 'kind:' line at the top, one of {string.Join(", ", Kinds)}");
@@ -56,7 +56,7 @@ internal sealed partial class TemplateParser
         foreach (var check in _values.PathChecks) check(shape);
         var uses = new HashSet<Template>(_values.Templates);
         CollectUses(roots, uses);
-        return new Template(resourcePath, kind, roots, shapes, uses, _values.ArtFiles, _values.TextSprites);
+        return new Template(resourcePath, kind, roots, shapes, uses, _values.Needs, source);
     }
 
     private List<ObjectPlan> ParseSceneRoots(YamlMappingNode body)

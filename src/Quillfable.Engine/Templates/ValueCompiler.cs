@@ -23,6 +23,12 @@ internal sealed partial class ValueCompiler(SourceFile file, ContentLibrary libr
     /// <summary>The text sprites the file names, so they can be rasterised ahead.</summary>
     public List<TextSpriteValue> TextSprites { get; } = new();
 
+    /// <summary>Phrases and sounds the file's values were checked against.</summary>
+    public HashSet<string> Phrases { get; } = new(StringComparer.Ordinal);
+    public HashSet<string> Sounds { get; } = new(StringComparer.Ordinal);
+
+    public TemplateNeeds Needs => new(ArtFiles, TextSprites, Phrases, Sounds);
+
     public ITemplateValue Compile(YamlNode node, Type type, string key)
     {
         if (Nullable.GetUnderlyingType(type) is { } inner)
@@ -38,7 +44,7 @@ internal sealed partial class ValueCompiler(SourceFile file, ContentLibrary libr
         if (type == typeof(Vector3)) { var v = Floats(node, key, 2, 3); return new ConstantValue(new Vector3(v[0], v[1], v.Length > 2 ? v[2] : 0)); }
         if (type == typeof(Color)) return new ConstantValue(ColorValue(node, key));
         if (type == typeof(Sprite)) return CompileSprite(node, key);
-        if (type == typeof(AudioClip)) return new ConstantValue(Clip(node, key));
+        if (type == typeof(AudioClip)) return Sound(node, key);
         if (type == typeof(Template)) return new ConstantValue(TemplateValue(node, key));
         if (type == typeof(GameObject) || typeof(Component).IsAssignableFrom(type)) return CompileReference(node, type, key);
         if (SequenceElement(type) is { } element) return CompileSequence(node, type, element, key);
@@ -107,6 +113,7 @@ internal sealed partial class ValueCompiler(SourceFile file, ContentLibrary libr
         var name = Scalar(node, $"{key}.phrase", "a phrase name");
         if (!Runtime.Current.Localization.HasPhrase(name))
             throw file.Error(node, $"'{key}': no phrase '{name}' in {PhraseTableReader.File}");
+        Phrases.Add(name);
         return new PhraseTextValue(name);
     }
 

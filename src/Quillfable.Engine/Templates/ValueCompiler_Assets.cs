@@ -13,7 +13,7 @@ internal sealed partial class ValueCompiler
     /// (optional: language, and width, lines, minSize, see <see cref="TextSpriteFit"/>).</summary>
     private ITemplateValue CompileSprite(YamlNode node, string key)
     {
-        if (node is YamlScalarNode { Value: { } path }) return new ConstantValue(SvgSprite(node, path, key));
+        if (node is YamlScalarNode { Value: { } path }) return SvgSprite(node, path, key);
         if (node is not YamlMappingNode map) throw file.Error(node, $"'{key}' needs an art path or a text sprite map, not {YamlNodes.Describe(node)}");
 
         ITemplateValue? text = null;
@@ -45,22 +45,24 @@ internal sealed partial class ValueCompiler
         return sprite;
     }
 
-    private Sprite SvgSprite(YamlNode node, string path, string key)
+    private SvgSpriteValue SvgSprite(YamlNode node, string path, string key)
     {
         var clean = ContentPath.Clean(path);
         if (clean is null || !clean.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
             throw file.Error(node, $"'{key}': \"{path}\" is not an SVG path under the content folder (like Art/leaf.svg)");
         if (!library.ContentFileExists(clean)) throw file.Error(node, $"'{key}': art file \"{path}\" not found");
-        var sprite = library.LoadSprite(clean) ?? throw file.Error(node, $"'{key}': art file \"{path}\" could not be read");
+        _ = library.LoadSprite(clean) ?? throw file.Error(node, $"'{key}': art file \"{path}\" could not be read");
         ArtFiles.Add(clean);
-        return sprite;
+        return new SvgSpriteValue(clean);
     }
 
-    private AudioClip Clip(YamlNode node, string key)
+    private SoundValue Sound(YamlNode node, string key)
     {
         var name = Scalar(node, key, "a sound name");
-        return library.FindClip(name, file.RelativePath, node.Start.Line)
+        _ = library.FindClip(name, file.RelativePath, node.Start.Line)
             ?? throw file.Error(node, $"'{key}': unknown sound \"{name}\" (not registered with the audio service and no {ContentLibrary.SoundFolder}/{name}.wav)");
+        Sounds.Add(name);
+        return new SoundValue(name);
     }
 
     private Template TemplateValue(YamlNode node, string key)

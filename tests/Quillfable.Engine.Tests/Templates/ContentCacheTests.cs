@@ -23,7 +23,9 @@ public sealed class ContentCacheTests
         Runtime.Current.Step();
         content.UnloadUnused();
         Assert.Equal(0, content.CachedTemplateCount);
-        Assert.NotSame(puzzle, content.Load("Levels/Puzzle"));
+        // Loaded again, it comes back from its parsed form, with what it uses.
+        Assert.Same(puzzle, content.Load("Levels/Puzzle"));
+        Assert.True(content.IsCached("Dialogs/Pause"));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Quillfable.Engine.Templates.Values;
 
-/// <summary>An immutable value shared by every copy: numbers, texts, vectors, colours, sprites, clips, templates.</summary>
+/// <summary>An immutable value shared by every copy: numbers, texts, vectors, colours, used templates.</summary>
 internal sealed class ConstantValue(object? value) : ITemplateValue
 {
     public object? Value { get; } = value;

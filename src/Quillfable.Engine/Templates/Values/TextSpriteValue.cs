@@ -4,14 +4,12 @@ namespace Quillfable.Engine.Templates.Values;
 
 /// <summary>
 /// A sprite drawn from text (a character or word that is the object itself, or a level's question).
-/// Rasterised once per text and face and kept with the template, so copies share it; fitted to its
-/// width and lines as <see cref="TextSpriteFit"/> says.
+/// Rasterised once per text and face and kept by the copying run's library while the template is
+/// loaded there, so copies share it; fitted to its width and lines as <see cref="TextSpriteFit"/> says.
 /// </summary>
 internal sealed class TextSpriteValue(ITemplateValue text, float size, Color color, bool bold, string? language, TextSpriteFit fit) : ITemplateValue
 {
     private const float ShrinkStep = 0.94f;
-
-    private readonly Dictionary<(string Text, string? Face, bool Rtl), Sprite> _made = new();
 
     /// <summary>Rasterises the text (as the current language shows it) on the thread pool, so that copying finds it made.</summary>
     public void RasteriseAhead()
@@ -33,13 +31,12 @@ internal sealed class TextSpriteValue(ITemplateValue text, float size, Color col
         var localization = Runtime.Current.Localization;
         var face = language ?? TemplateLanguages.FaceTag(localization.CurrentLanguage);
         bool rtl = localization.CurrentIsRightToLeft;
-        if (!_made.TryGetValue((content, face, rtl), out var sprite))
-        {
-            sprite = ArtLibrary.CreateTextSprite(content, Fitted(content, face, rtl), ContentLibrary.PixelsPerUnit);
-            _made[(content, face, rtl)] = sprite;
-        }
-        return sprite;
+        return Runtime.Current.Content.TextSprite(this, content, face, rtl);
     }
+
+    /// <summary>Rasterises the text as a sprite (the library keeps it).</summary>
+    internal Sprite Make(string content, string? face, bool rtl) =>
+        ArtLibrary.CreateTextSprite(content, Fitted(content, face, rtl), ContentLibrary.PixelsPerUnit);
 
     /// <summary>The style the text is drawn with: its own size, or smaller where it does not fit.</summary>
     internal TextStyle Fitted(string content, string? face, bool rtl)
