@@ -11,6 +11,9 @@ internal static class ParsedTemplates
     private static readonly Dictionary<string, Template> ByFile = new(StringComparer.Ordinal);
     private static readonly object Gate = new();
 
+    /// <summary>Held while a template is parsed.</summary>
+    public static readonly object ParseGate = new();
+
     /// <summary>The template parsed from <paramref name="fullPath"/> when it held <paramref name="text"/>, its used files unchanged; else null.</summary>
     public static Template? Find(string fullPath, string text)
     {

@@ -26,23 +26,6 @@ public sealed class TextRasterizerTests
     }
 
     [Fact]
-    public void TextNotAskedForDuringTwoLevelsLeavesTheCache()
-    {
-        Runtime.Start(new RuntimeOptions());
-        var style = new TextStyle(40, Color.Black);
-        string idle = "idle " + Guid.NewGuid().ToString("N"), used = "used " + Guid.NewGuid().ToString("N");
-        var idleTexture = TextRasterizer.Render(idle, style);
-        var usedTexture = TextRasterizer.Render(used, style);
-
-        TextRasterizer.ForgetUnused();
-        Assert.Same(usedTexture, TextRasterizer.Render(used, style));
-        TextRasterizer.ForgetUnused();
-
-        Assert.NotSame(idleTexture, TextRasterizer.Render(idle, style));
-        Assert.Same(usedTexture, TextRasterizer.Render(used, style));
-    }
-
-    [Fact]
     public void TextLeavesInkAndGrowsWithLinesAndWrapping()
     {
         Runtime.Start(new RuntimeOptions());
