@@ -8,7 +8,7 @@ namespace Quillfable.Game.Feedback;
 /// </summary>
 public sealed class ErrorCue : Behaviour
 {
-    private const float CrossSeconds = 0.55f;
+    private const float CrossSeconds = 1.0f;
     private const float ShakeSeconds = 0.35f;
     private const float ShakeShift = 0.12f;
     private const float ShakeHertz = 14f;

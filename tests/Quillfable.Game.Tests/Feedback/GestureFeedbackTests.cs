@@ -33,7 +33,7 @@ public sealed class GestureFeedbackTests
         Assert.Equal(position, card.Transform.Position);
         game.Snapshot("error_cue");
 
-        game.Runner.StepSeconds(0.7f);
+        game.Runner.StepSeconds(1.1f);
         Assert.False(cross.Enabled);
         Assert.Equal(Vector2.Zero, card.GetComponent<DrawOffset>()!.Offset);
     }
