@@ -37,13 +37,12 @@ public sealed partial class ContentLibrary(string root)
         {
             var text = File.ReadAllText(full);
             // Parsed before in this process (by this run or another): it only joins this run.
-            if (ParsedTemplates.Find(full, text) is { } parsed && Adopt(parsed)) return parsed;
+            if (ParsedTemplates.Find(Root, key, text) is { } parsed && Adopt(parsed)) return parsed;
             FrameNotes.Note("parse " + key);
             // Templates parse the ones they use inside; only the outermost parse is timed.
             using var timed = _loading.Count == 1 ? StartupPhases.Measure("template parsing") : default;
-            var template = TemplateParser.Parse(key, file, full, text, this);
-            _templates[key] = template;
-            ParsedTemplates.Keep(template);
+            var template = ParsedTemplates.Keep(Root, TemplateParser.Parse(key, file, text, this));
+            if (!Adopt(template)) _templates[key] = template;
             return template;
         }
         finally { _loading.Remove(key); }
