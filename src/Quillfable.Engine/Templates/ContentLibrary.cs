@@ -37,20 +37,13 @@ public sealed partial class ContentLibrary(string root)
         {
             var text = File.ReadAllText(full);
             // Parsed before in this process (by this run or another): it only joins this run.
-            if (ParsedTemplates.Find(full, text) is { } parsed && Adopt(parsed)) return parsed;
-            // One parse at a time in the process (re-entered by the templates a parse uses), so two runs
-            // asking for the same file at once share one parsed form.
-            lock (ParsedTemplates.ParseGate)
-            {
-                if (ParsedTemplates.Find(full, text) is { } parsedMeanwhile && Adopt(parsedMeanwhile)) return parsedMeanwhile;
-                FrameNotes.Note("parse " + key);
-                // Templates parse the ones they use inside; only the outermost parse is timed.
-                using var timed = _loading.Count == 1 ? StartupPhases.Measure("template parsing") : default;
-                var template = TemplateParser.Parse(key, file, full, text, this);
-                _templates[key] = template;
-                ParsedTemplates.Keep(template);
-                return template;
-            }
+            if (ParsedTemplates.Find(Root, key, text) is { } parsed && Adopt(parsed)) return parsed;
+            FrameNotes.Note("parse " + key);
+            // Templates parse the ones they use inside; only the outermost parse is timed.
+            using var timed = _loading.Count == 1 ? StartupPhases.Measure("template parsing") : default;
+            var template = ParsedTemplates.Keep(Root, TemplateParser.Parse(key, file, text, this));
+            if (!Adopt(template)) _templates[key] = template;
+            return template;
         }
         finally { _loading.Remove(key); }
     }

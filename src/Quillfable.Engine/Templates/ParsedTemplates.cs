@@ -1,42 +1,50 @@
 namespace Quillfable.Engine.Templates;
 
 /// <summary>
-/// Parsed templates shared by every runtime of the process, by full file path. A template is taken
-/// again only while its file, and the files of every template it uses, read as they did when it was
-/// parsed. Only the parsed form is kept (small); art, text sprites and copies belong to each run's
+/// Parsed templates shared by every runtime of the process, by resource path and the digest of the
+/// file's text. A template is taken again where its file holds the same text and so does the file of
+/// every template it uses, in the content folder asking (another folder with the same files shares
+/// it). Only the parsed form is kept (small); art, text sprites and copies belong to each run's
 /// <see cref="ContentLibrary"/>.
 /// </summary>
 internal static class ParsedTemplates
 {
-    private static readonly Dictionary<string, Template> ByFile = new(StringComparer.Ordinal);
+    private static readonly Dictionary<(string Path, string Digest), Template> Parsed = new();
     private static readonly object Gate = new();
 
-    /// <summary>Held while a template is parsed.</summary>
-    public static readonly object ParseGate = new();
-
-    /// <summary>The template parsed from <paramref name="fullPath"/> when it held <paramref name="text"/>, its used files unchanged; else null.</summary>
-    public static Template? Find(string fullPath, string text)
+    /// <summary>The template parsed from <paramref name="text"/> at <paramref name="path"/>, with the files it uses unchanged under <paramref name="root"/>; else null.</summary>
+    public static Template? Find(string root, string path, string text)
     {
+        var key = (path, TemplateSource.DigestOf(text));
         Template? found;
-        lock (Gate) ByFile.TryGetValue(fullPath, out found);
-        return found is not null && found.Source.Matches(text) && UsesUnchanged(found) ? found : null;
+        lock (Gate) Parsed.TryGetValue(key, out found);
+        return found is not null && UsesAreIn(root, found) ? found : null;
     }
 
-    public static void Keep(Template template)
+    /// <summary>
+    /// Keeps a template just parsed under <paramref name="root"/>. When another run kept one of the same
+    /// text meanwhile, valid there too, that one is the answer, so every run copies the same parse.
+    /// </summary>
+    public static Template Keep(string root, Template template)
     {
-        lock (Gate) ByFile[template.Source.FullPath] = template;
+        var key = (template.Path, template.Source.Digest);
+        Template? other;
+        lock (Gate) Parsed.TryGetValue(key, out other);
+        if (other is not null && UsesAreIn(root, other)) return other;
+        lock (Gate) Parsed[key] = template;
+        return template;
     }
 
     /// <summary>Number of templates kept (tests and diagnostics).</summary>
     public static int Count
     {
-        get { lock (Gate) return ByFile.Count; }
+        get { lock (Gate) return Parsed.Count; }
     }
 
-    private static bool UsesUnchanged(Template template)
+    private static bool UsesAreIn(string root, Template template)
     {
         foreach (var used in template.Uses)
-            if (!used.Source.Unchanged() || !UsesUnchanged(used)) return false;
+            if (!used.Source.IsIn(root, used.Path + ContentPath.TemplateExtension) || !UsesAreIn(root, used)) return false;
         return true;
     }
 }

@@ -2,13 +2,30 @@ using YamlDotNet.RepresentationModel;
 
 namespace Quillfable.Engine.Templates;
 
-/// <summary>Localization/phrases.yaml: phrase name → language → text.</summary>
+/// <summary>
+/// Localization/phrases.yaml: phrase name → language → text. A table read once is shared by every
+/// runtime of the process that reads the same text (nobody changes it).
+/// </summary>
 internal static class PhraseTableReader
 {
     public const string Folder = "Localization";
     public const string File = Folder + "/phrases.yaml";
 
-    public static List<KeyValuePair<string, Dictionary<string, string>>> Read(string text)
+    private static readonly Dictionary<string, IReadOnlyList<KeyValuePair<string, Dictionary<string, string>>>> Tables = new(StringComparer.Ordinal);
+    private static readonly object Gate = new();
+
+    /// <summary>The phrases of <paramref name="text"/>; throws <see cref="TemplateException"/> when it is not a phrase table.</summary>
+    public static IReadOnlyList<KeyValuePair<string, Dictionary<string, string>>> Read(string text)
+    {
+        var digest = TemplateSource.DigestOf(text);
+        lock (Gate)
+            if (Tables.TryGetValue(digest, out var known)) return known;
+        var phrases = Parse(text);
+        lock (Gate) Tables[digest] = phrases;
+        return phrases;
+    }
+
+    private static List<KeyValuePair<string, Dictionary<string, string>>> Parse(string text)
     {
         var file = new SourceFile(File);
         var stream = new YamlStream();

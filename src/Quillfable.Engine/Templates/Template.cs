@@ -52,7 +52,7 @@ public sealed class Template
 
     internal IReadOnlyCollection<string> Sounds { get; }
 
-    /// <summary>The file it was parsed from, to tell whether it still reads the same.</summary>
+    /// <summary>The text it was parsed from, to tell whether a file holds the same.</summary>
     internal TemplateSource Source { get; }
 
     public override string ToString() => $"Template '{Path}' ({Kind})";

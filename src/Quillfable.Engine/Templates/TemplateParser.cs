@@ -29,7 +29,7 @@ internal sealed partial class TemplateParser
         _values = new ValueCompiler(file, library);
     }
 
-    public static Template Parse(string resourcePath, string relativeFile, string fullPath, string text, ContentLibrary library)
+    public static Template Parse(string resourcePath, string relativeFile, string text, ContentLibrary library)
     {
         var file = new SourceFile(relativeFile);
         var stream = new YamlStream();
@@ -37,7 +37,7 @@ internal sealed partial class TemplateParser
         catch (YamlDotNet.Core.YamlException e) { throw new TemplateException(relativeFile, e.Start.Line, $"malformed YAML: {e.Message}", e); }
         if (stream.Documents.Count != 1) throw file.Error(0, $"a template file holds exactly one document, not {stream.Documents.Count}");
         if (stream.Documents[0].RootNode is not YamlMappingNode top) throw file.Error(stream.Documents[0].RootNode, "a template starts with 'kind:' and the root object's keys");
-        return new TemplateParser(file, library).ParseDocument(resourcePath, top, new TemplateSource(fullPath, text));
+        return new TemplateParser(file, library).ParseDocument(resourcePath, top, new TemplateSource(text));
     }
 
     private Template ParseDocument(string resourcePath, YamlMappingNode top, TemplateSource source)

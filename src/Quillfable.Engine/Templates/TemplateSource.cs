@@ -3,27 +3,18 @@ using System.Text;
 
 namespace Quillfable.Engine.Templates;
 
-/// <summary>The full path of a template file and a digest of the text it was parsed from.</summary>
-internal sealed class TemplateSource
+/// <summary>A digest of the text a template was parsed from, to tell whether a file holds the same text.</summary>
+internal sealed class TemplateSource(string text)
 {
-    private readonly byte[] _digest;
+    public string Digest { get; } = DigestOf(text);
 
-    public TemplateSource(string fullPath, string text)
+    public static string DigestOf(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>Whether the template file <paramref name="file"/> under <paramref name="root"/> holds this text (false when it cannot be read).</summary>
+    public bool IsIn(string root, string file)
     {
-        FullPath = fullPath;
-        _digest = Digest(text);
-    }
-
-    public string FullPath { get; }
-
-    public bool Matches(string text) => _digest.AsSpan().SequenceEqual(Digest(text));
-
-    /// <summary>Whether the file still holds the text it was parsed from (false when it cannot be read).</summary>
-    public bool Unchanged()
-    {
-        try { return Matches(File.ReadAllText(FullPath)); }
+        if (ContentPath.Full(root, file) is not { } full) return false;
+        try { return DigestOf(File.ReadAllText(full)) == Digest; }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
     }
-
-    private static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 }

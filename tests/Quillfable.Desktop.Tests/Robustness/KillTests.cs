@@ -13,7 +13,8 @@ namespace Quillfable.Desktop.Tests.Robustness;
 public sealed class KillTests
 {
     private const int Repetitions = 60;
-    private const int AtOnce = 6;
+    // Each run keeps about one core busy; two thirds of the machine leaves room for the other test projects.
+    private static readonly int AtOnce = Math.Max(6, Environment.ProcessorCount * 2 / 3);
     private const string Language = GameConstans.language_cn;
 
     [Fact]

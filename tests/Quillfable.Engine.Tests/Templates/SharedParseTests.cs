@@ -8,22 +8,34 @@ namespace Quillfable.Engine.Tests.Templates;
 public sealed class SharedParseTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("quillfable-shared-").FullName;
+    private readonly string _other = Directory.CreateTempSubdirectory("quillfable-shared-").FullName;
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
-
-    private void Write(string file, string text)
+    public void Dispose()
     {
-        var full = Path.Combine(_root, file);
+        Directory.Delete(_root, recursive: true);
+        Directory.Delete(_other, recursive: true);
+    }
+
+    private void Write(string file, string text, string? root = null)
+    {
+        var full = Path.Combine(root ?? _root, file);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         File.WriteAllText(full, text);
     }
 
-    private ContentLibrary StartRun(float rasterScale = 1f)
+    private ContentLibrary StartRun(float rasterScale = 1f, string? root = null)
     {
-        var runtime = Runtime.Start(new RuntimeOptions { ContentRoot = _root });
+        var runtime = Runtime.Start(new RuntimeOptions { ContentRoot = root ?? _root });
         runtime.RasterScale = rasterScale;
         return runtime.Content;
     }
+
+    private static string Label(ContentLibrary content) =>
+        content.Instantiate(content.Load("Whole")).Transform.Find("Part")!.GetComponent<FixtureLabel>()!.text;
+
+    private static string Part(string label) => $"kind: prefab\nname: Part\ncomponents:\n  - FixtureLabel: {{text: {label}}}\n";
+
+    private const string Whole = "kind: prefab\nname: Whole\nchildren:\n  - use: Prefabs/Part\n";
 
     [Fact]
     public void ASecondRunCopiesTheSameParseWithItsOverridesAndItsOwnLanguage()
@@ -54,23 +66,39 @@ public sealed class SharedParseTests : IDisposable
     [Fact]
     public void AChangedFileOrAChangedUsedFileIsParsedAgain()
     {
-        Write("Prefabs/Part.yaml", "kind: prefab\nname: Part\ncomponents:\n  - FixtureLabel: {text: first}\n");
-        Write("Whole.yaml", "kind: prefab\nname: Whole\nchildren:\n  - use: Prefabs/Part\n");
-        string Label(ContentLibrary content) =>
-            content.Instantiate(content.Load("Whole")).Transform.Find("Part")!.GetComponent<FixtureLabel>()!.text;
+        Write("Prefabs/Part.yaml", Part("first"));
+        Write("Whole.yaml", Whole);
 
         var first = StartRun();
         var whole = first.Load("Whole");
         Assert.Equal("first", Label(first));
         Assert.Same(whole, StartRun().Load("Whole"));
 
-        Write("Prefabs/Part.yaml", "kind: prefab\nname: Part\ncomponents:\n  - FixtureLabel: {text: second}\n");
+        Write("Prefabs/Part.yaml", Part("second"));
         var second = StartRun();
         Assert.NotSame(whole, second.Load("Whole"));
         Assert.Equal("second", Label(second));
 
         Write("Whole.yaml", "kind: prefab\nname: Whole\nchildren:\n  - use: Prefabs/Part\n    components:\n      - FixtureLabel: {text: third}\n");
         Assert.Equal("third", Label(StartRun()));
+    }
+
+    [Fact]
+    public void AnotherFolderWithTheSameFilesSharesTheParseButNotWhereAUsedFileDiffers()
+    {
+        Write("Prefabs/Part.yaml", Part("here"));
+        Write("Whole.yaml", Whole);
+        var whole = StartRun().Load("Whole");
+
+        Write("Prefabs/Part.yaml", Part("here"), _other);
+        Write("Whole.yaml", Whole, _other);
+        Assert.Same(whole, StartRun(root: _other).Load("Whole"));
+
+        Write("Prefabs/Part.yaml", Part("there"), _other);
+        var there = StartRun(root: _other);
+        Assert.NotSame(whole, there.Load("Whole"));
+        Assert.Equal("there", Label(there));
+        Assert.Equal("here", Label(StartRun()));
     }
 
     [Fact]
