@@ -22,6 +22,7 @@ public sealed class RedrawLog
     private GameLogic? _logic;
     private int? _levelIndex;
     private long _start;
+    private TimeSpan _gcPauseAtStart;
 
     public IReadOnlyList<double> Costs => _costs;
     public IReadOnlyList<double> Switches => _switches;
@@ -30,6 +31,7 @@ public sealed class RedrawLog
     {
         FrameNotes.Watch();
         _start = Stopwatch.GetTimestamp();
+        _gcPauseAtStart = GC.GetTotalPauseDuration();
     }
 
     /// <summary>Closes the redraw begun last; <paramref name="steps"/> engine frames ran in it.</summary>
@@ -44,6 +46,8 @@ public sealed class RedrawLog
         _costs.Add(ms);
         var (place, index) = Place();
         string notes = FrameNotes.Take();
+        double paused = (GC.GetTotalPauseDuration() - _gcPauseAtStart).TotalMilliseconds;
+        if (paused >= 1) notes = (notes.Length == 0 ? "" : notes + ", ") + string.Format(CultureInfo.InvariantCulture, "gc pause {0:F0} ms", paused);
         if (index is not null && _levelIndex is not null && index != _levelIndex)
         {
             _switches.Add(ms);

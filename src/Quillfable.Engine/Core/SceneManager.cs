@@ -81,7 +81,7 @@ public sealed class SceneManager
     public void LoadSceneNow(string name)
     {
         _pendingLoad = null;
-        FrameNotes.Note("scene " + name);
+        using var noted = FrameNotes.Measure("scene " + name);
         var lifecycle = Runtime.Current.Lifecycle;
         foreach (var root in ActiveScene.Roots.ToArray()) lifecycle.DestroyNow(root);
         ActiveScene = new Scene(name);
