@@ -6,6 +6,7 @@ using Quillfable.Engine.Services;
 
 using (var self = System.Diagnostics.Process.GetCurrentProcess())
     StartupPhases.Began((DateTime.Now - self.StartTime).TotalMilliseconds);
+MallocArenas.Limit(2);
 
 var parsed = CommandLineParser.Parse(args, Environment.GetEnvironmentVariable);
 if (parsed.HelpRequested)

@@ -42,7 +42,7 @@ public sealed class CrashReporter(string dataDirectory)
         if (Runtime.CurrentOrNull is not { } runtime) return;
         try
         {
-            runtime.Store.Save();
+            runtime.Store.SaveAndWait();
         }
         catch (Exception e)
         {

@@ -306,7 +306,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         if (_saved || _session is null) return;
         _saved = true;
-        _session.Runtime.Store.Save();
+        _session.Runtime.Store.SaveAndWait();
+        _session.Bot?.ReportWrittenLevels();
     }
 
     protected override void UnloadContent()

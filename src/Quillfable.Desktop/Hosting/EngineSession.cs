@@ -47,6 +47,7 @@ public sealed class EngineSession
             Dpi = dpi,
             RandomSeed = options.Seed,
             LoadAhead = !options.Headless,
+            BackgroundSaves = true,
         });
         SoundBank.RegisterAll(runtime.Audio);
         services.Dispose();

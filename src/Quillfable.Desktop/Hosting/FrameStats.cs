@@ -53,6 +53,7 @@ public sealed class FrameStats
     public void RecordUpdate(double milliseconds)
     {
         _update.Add(milliseconds);
+        Redraws.AddEngine(milliseconds);
         if (_update.Count == 1) _firstFrameTicks = Stopwatch.GetTimestamp();
         _lastFrameTicks = Stopwatch.GetTimestamp();
         if (_update.Count == SettledFrame && _firstFrameWall != 0)
@@ -64,7 +65,11 @@ public sealed class FrameStats
     }
 
     /// <summary>Host-side drawing of one shown frame (window only).</summary>
-    public void RecordDraw(double milliseconds) => _draw.Add(milliseconds);
+    public void RecordDraw(double milliseconds)
+    {
+        _draw.Add(milliseconds);
+        Redraws.AddDraw(milliseconds);
+    }
 
     public bool FirstFrameMarked => _startupMs is not null;
 
@@ -124,8 +129,27 @@ public sealed class FrameStats
             (ArtLibrary.CachedBytes + TextRasterizer.CachedBytes) / 1048576.0, ArtLibrary.CachedCount, TextRasterizer.CachedCount,
             GpuTextureBytes / 1048576.0, PeakGpuTextureBytes / 1048576.0));
         var (rss, peak) = ResidentMemory();
-        output.WriteLine(string.Format(c, "stats: resident memory {0:F1} MB (peak {1:F1} MB), managed heap {2:F1} MB",
-            rss / 1048576.0, peak / 1048576.0, GC.GetTotalMemory(false) / 1048576.0));
+        output.WriteLine(string.Format(c, "stats: resident memory {0:F1} MB (peak {1:F1} MB), managed heap {2:F1} MB, GC committed {3:F1} MB{4}; collections {5}/{6}/{7} (gen 0/1/2)",
+            rss / 1048576.0, peak / 1048576.0, GC.GetTotalMemory(false) / 1048576.0, GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0, ResidentParts(),
+            GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)));
+    }
+
+    // Anonymous (heaps, native allocations, driver buffers) against file-backed (code, fonts) pages, as Linux counts them.
+    private static string ResidentParts()
+    {
+        try
+        {
+            var parts = File.ReadLines("/proc/self/status")
+                .Where(l => l.StartsWith("RssAnon:", StringComparison.Ordinal) || l.StartsWith("RssFile:", StringComparison.Ordinal))
+                .Select(l => l.Split(':', StringSplitOptions.TrimEntries))
+                .Select(p => (Name: p[0] == "RssAnon" ? "anonymous" : "file-backed", Kb: long.Parse(p[1].Split(' ')[0], CultureInfo.InvariantCulture)))
+                .Select(p => string.Format(CultureInfo.InvariantCulture, ", {0} {1:F1} MB", p.Name, p.Kb / 1024.0));
+            return string.Concat(parts);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        {
+            return "";
+        }
     }
 
     private static (long Current, long Peak) ResidentMemory()

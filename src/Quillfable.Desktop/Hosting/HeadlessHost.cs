@@ -32,7 +32,8 @@ public static class HeadlessHost
             Console.CancelKeyPress -= onCancel;
         }
 
-        session.Runtime.Store.Save();
+        session.Runtime.Store.SaveAndWait();
+        session.Bot?.ReportWrittenLevels();
         if (options.Screenshot is { } path) HeadlessRenderer.Snapshot(session.Runtime, path);
         if (options.Stats) session.WriteStats(Console.Out, soundOn: null);
         // A run cut short by --frames or Ctrl+C did not solve its levels.

@@ -12,7 +12,7 @@ public static class MonkeyHost
         var seeded = options with { Seed = seed, Scene = Quillfable.Game.Flow.GameConstans.SCENE_START };
         var session = EngineSession.Start(seeded, options.WindowWidth, options.WindowHeight, DisplayDpi.Fallback);
         var report = new MonkeyRun(session.Runtime, seed).Play(options.Monkey ?? 0);
-        session.Runtime.Store.Save();
+        session.Runtime.Store.SaveAndWait();
         Console.Out.WriteLine(report.Summary);
         return report.Passed ? 0 : 1;
     }

@@ -22,6 +22,9 @@ public sealed class RedrawLog
     private GameLogic? _logic;
     private int? _levelIndex;
     private long _start;
+    private TimeSpan _gcPauseAtStart;
+    private TimeSpan _jitAtStart;
+    private double _engineMs, _drawMs;
 
     public IReadOnlyList<double> Costs => _costs;
     public IReadOnlyList<double> Switches => _switches;
@@ -30,7 +33,15 @@ public sealed class RedrawLog
     {
         FrameNotes.Watch();
         _start = Stopwatch.GetTimestamp();
+        _gcPauseAtStart = GC.GetTotalPauseDuration();
+        _jitAtStart = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+        _engineMs = _drawMs = 0;
     }
+
+    /// <summary>Engine frames (step and draw list) and drawing inside the redraw begun last.</summary>
+    public void AddEngine(double ms) => _engineMs += ms;
+
+    public void AddDraw(double ms) => _drawMs += ms;
 
     /// <summary>Closes the redraw begun last; <paramref name="steps"/> engine frames ran in it.</summary>
     public void End(int steps)
@@ -44,6 +55,11 @@ public sealed class RedrawLog
         _costs.Add(ms);
         var (place, index) = Place();
         string notes = FrameNotes.Take();
+        double paused = (GC.GetTotalPauseDuration() - _gcPauseAtStart).TotalMilliseconds;
+        if (paused >= 1) notes = (notes.Length == 0 ? "" : notes + ", ") + string.Format(CultureInfo.InvariantCulture, "gc pause {0:F0} ms", paused);
+        double jit = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - _jitAtStart).TotalMilliseconds;
+        notes += string.Format(CultureInfo.InvariantCulture, "{0}engine {1:F0} ms, draw {2:F0} ms{3}", notes.Length == 0 ? "" : "; ", _engineMs, _drawMs,
+            jit >= 1 ? string.Format(CultureInfo.InvariantCulture, ", jit {0:F0} ms", jit) : "");
         if (index is not null && _levelIndex is not null && index != _levelIndex)
         {
             _switches.Add(ms);

@@ -77,6 +77,7 @@ public sealed class GpuTextureCache : IDisposable
         int w = x1 - x0, h = y1 - y0;
         if (w <= 0 || h <= 0) return;
 
+        using var noted = Engine.Diagnostics.FrameNotes.Measure("gpu upload");
         int bytes = w * h * 4;
         if (_scratch.Length < bytes) _scratch = new byte[bytes];
         ReadOnlySpan<byte> pixels = source.RawPixels;
@@ -94,16 +95,30 @@ public sealed class GpuTextureCache : IDisposable
         UploadedBytes += bytes;
     }
 
-    private static void Premultiply(ReadOnlySpan<byte> from, Span<byte> to)
+    // Compiled optimised from the first call: a level's art is megabytes of pixels on the frame that shows it.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    internal static void Premultiply(ReadOnlySpan<byte> from, Span<byte> to)
     {
-        for (int i = 0; i < from.Length; i += 4)
+        for (int i = 0; i + 3 < from.Length; i += 4)
         {
             int a = from[i + 3];
-            to[i] = (byte)((from[i] * a + 127) / 255);
-            to[i + 1] = (byte)((from[i + 1] * a + 127) / 255);
-            to[i + 2] = (byte)((from[i + 2] * a + 127) / 255);
+            if (a == 255)
+            {
+                from.Slice(i, 4).CopyTo(to.Slice(i, 4));
+                continue;
+            }
+            to[i] = Scale(from[i], a);
+            to[i + 1] = Scale(from[i + 1], a);
+            to[i + 2] = Scale(from[i + 2], a);
             to[i + 3] = (byte)a;
         }
+    }
+
+    // c·a/255 rounded to nearest, without a division (exact for all 8-bit c and a).
+    private static byte Scale(int c, int a)
+    {
+        int t = c * a + 128;
+        return (byte)((t + (t >> 8)) >> 8);
     }
 
     public void Dispose()

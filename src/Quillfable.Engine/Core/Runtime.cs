@@ -30,7 +30,7 @@ public sealed class Runtime
         Screen = new ScreenInfo(options.ScreenWidth, options.ScreenHeight, options.Dpi);
         Platform = new PlatformInfo(options.Platform);
         Random = new RandomSource(options.RandomSeed);
-        Store = new KeyValueStore(options.DataDirectory);
+        Store = new KeyValueStore(options.DataDirectory, options.BackgroundSaves);
         Localization = new Localization(options.Language);
         Content = new ContentLibrary(options.ContentRoot) { LoadsAhead = options.LoadAhead };
         Localization.LoadPhraseTable(Content);

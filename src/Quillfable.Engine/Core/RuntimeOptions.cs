@@ -25,4 +25,10 @@ public sealed record RuntimeOptions
     /// frames back to back, where it only adds work.
     /// </summary>
     public bool LoadAhead { get; init; }
+
+    /// <summary>
+    /// Whether the store's file is written by a writer thread of its own instead of on the frame's
+    /// thread (hosts; tests read the file right after a frame and keep it on the frame's thread).
+    /// </summary>
+    public bool BackgroundSaves { get; init; }
 }

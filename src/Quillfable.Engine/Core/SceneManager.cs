@@ -6,12 +6,17 @@ namespace Quillfable.Engine;
 /// <summary>
 /// The active scene plus the scene of objects kept across switches. A switch requested during a frame
 /// takes effect at the end of it: every object of the old scene is destroyed, then the new scene's
-/// template ("Scenes/NAME") is copied in.
+/// template ("Scenes/NAME") is copied in. While templates are being loaded ahead (the scene asked for
+/// from the one before), the switch waits for them, a quarter of a second at most, so that the frame
+/// that switches only copies.
 /// </summary>
 public sealed class SceneManager
 {
     private readonly Scene _persistent = new("DontDestroyOnLoad");
+    private const int MaxFramesWaitingForLoadAhead = 15;
+
     private string? _pendingLoad;
+    private int _framesWaited;
 
     public Scene ActiveScene { get; private set; } = new("Untitled");
 
@@ -19,7 +24,11 @@ public sealed class SceneManager
 
     public event Action<string>? SceneLoaded;
 
-    public void LoadScene(string name) => _pendingLoad = name;
+    public void LoadScene(string name)
+    {
+        _pendingLoad = name;
+        _framesWaited = 0;
+    }
 
     public bool HasPendingLoad => _pendingLoad is not null;
 
@@ -81,7 +90,7 @@ public sealed class SceneManager
     public void LoadSceneNow(string name)
     {
         _pendingLoad = null;
-        FrameNotes.Note("scene " + name);
+        using var noted = FrameNotes.Measure("scene " + name);
         var lifecycle = Runtime.Current.Lifecycle;
         foreach (var root in ActiveScene.Roots.ToArray()) lifecycle.DestroyNow(root);
         ActiveScene = new Scene(name);
@@ -92,6 +101,8 @@ public sealed class SceneManager
 
     internal void ProcessPendingLoad()
     {
-        if (_pendingLoad is { } name) LoadSceneNow(name);
+        if (_pendingLoad is not { } name) return;
+        if (Runtime.Current.Content.IsLoadingAhead && _framesWaited++ < MaxFramesWaitingForLoadAhead) return;
+        LoadSceneNow(name);
     }
 }

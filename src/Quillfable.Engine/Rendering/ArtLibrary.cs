@@ -107,7 +107,7 @@ public static class ArtLibrary
         }
         try
         {
-            FrameNotes.Note("svg");
+            using var noted = FrameNotes.Measure("svg");
             using var timed = StartupPhases.Measure("svg rasterising");
             using var svg = new SKSvg();
             svg.Settings.TypefaceProviders = [BundledTypefaceProvider.Instance];

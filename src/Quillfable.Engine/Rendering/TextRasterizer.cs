@@ -82,7 +82,7 @@ public static class TextRasterizer
 
     private static Texture2D Rasterise(string text, TextStyle style, float scale)
     {
-        FrameNotes.Note("text");
+        using var noted = FrameNotes.Measure("text");
         using var timed = StartupPhases.Measure("text shaping and rasterising");
         var fonts = new List<SKFont>();
         try

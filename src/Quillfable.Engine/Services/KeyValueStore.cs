@@ -6,7 +6,9 @@ namespace Quillfable.Engine.Services;
 /// Text keys to text values, kept as one JSON object in <c>prefs.json</c>. Changes are written at the
 /// end of every frame in which something changed, and on <see cref="Save"/>; a write goes to a
 /// temporary file that is flushed and renamed over the old one, so a crash never leaves half a file.
-/// A damaged file is moved aside and the store starts empty.
+/// With <see cref="WritesInBackground"/> the writing is done by one writer thread, in order, and the
+/// caller goes on at once; <see cref="IsWritten"/> and <see cref="WaitForWrites"/> tell when it is on
+/// disk. A damaged file is moved aside and the store starts empty.
 /// </summary>
 public sealed class KeyValueStore
 {
@@ -14,13 +16,34 @@ public sealed class KeyValueStore
 
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly string? _path;
+    private readonly StoreFileWriter? _writer;
+    private long _syncTicket;
     private bool _dirty;
 
-    public KeyValueStore(string? directory)
+    public KeyValueStore(string? directory, bool writesInBackground = false)
     {
         if (directory is null) return;
         _path = Path.Combine(directory, FileName);
+        if (writesInBackground) _writer = new StoreFileWriter(WriteFile);
         Load();
+    }
+
+    public bool WritesInBackground => _writer is not null;
+
+    /// <summary>The ticket of the latest save (0 before any): <see cref="IsWritten"/> tells when it is on disk.</summary>
+    public long LatestSave => _writer?.LatestTicket ?? _syncTicket;
+
+    /// <summary>Whether the save with <paramref name="ticket"/>, and every one before it, has been written (or its failure logged).</summary>
+    public bool IsWritten(long ticket) => _writer?.IsWritten(ticket) ?? true;
+
+    /// <summary>Blocks until every save so far has been written (or its failure logged).</summary>
+    public void WaitForWrites() => _writer?.WaitForWrites();
+
+    /// <summary>Saves what changed and waits for it to be on disk (hosts at exit, the crash report).</summary>
+    public void SaveAndWait()
+    {
+        Save();
+        WaitForWrites();
     }
 
     public string? FilePath => _path;
@@ -52,32 +75,47 @@ public sealed class KeyValueStore
         _dirty = true;
     }
 
-    /// <summary>Writes now (the game's save-to-disk).</summary>
+    /// <summary>Writes now (the game's save-to-disk); in the background, hands the contents to the writer.</summary>
     public void Save()
     {
         _dirty = false;
         if (_path is null) return;
+        var contents = JsonSerializer.SerializeToUtf8Bytes(_values);
+        if (_writer is not null)
+        {
+            _writer.HandOver(contents);
+            return;
+        }
+        _syncTicket++;
+        if (!WriteFile(contents)) _dirty = true; // try again at the end of the next frame
+    }
+
+    internal void FlushIfDirty()
+    {
+        // A failed background write is tried again, as a failed one on this thread is.
+        if (_writer is not null && _writer.TakeFailure()) _dirty = true;
+        if (_dirty) Save();
+    }
+
+    private bool WriteFile(byte[] contents)
+    {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
             var temp = _path + ".tmp";
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, _values);
+                stream.Write(contents);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temp, _path, overwrite: true);
+            File.Move(temp, _path!, overwrite: true);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _dirty = true; // try again at the end of the next frame
             Log.Error($"Saving {_path} failed: {e.Message}");
+            return false;
         }
-    }
-
-    internal void FlushIfDirty()
-    {
-        if (_dirty) Save();
     }
 
     private void Load()

@@ -105,5 +105,8 @@ public sealed partial class ContentLibrary
 
     private const double AheadBudgetMs = 2;
 
+    /// <summary>Whether templates asked for ahead are still being read, rasterised or parsed.</summary>
+    internal bool IsLoadingAhead => _asked.Count > 0 || _askedBefore.Count > 0 || _aheadQueue.Count > 0 || _toParse.Count > 0;
+
     private void CopiedFromAhead(Template template) => _ahead.Remove(template);
 }

@@ -17,6 +17,8 @@ public sealed partial class AutoplayBot
     private readonly IPlayerHand _hand;
     private readonly PlayerMoves _moves;
     private readonly IEnumerator<object?> _script;
+    // Level lines wait for the save that holds their progress: a reported level is on disk.
+    private readonly Queue<(long Save, string Line)> _unwritten = new();
 
     private GameLogic? _logic;
     private int _heartsSeen = GameLogic.MaxHearts;
@@ -46,6 +48,7 @@ public sealed partial class AutoplayBot
     /// <summary>Takes the bot's next step and hands its fingers and pose on for the coming frame.</summary>
     public void BeforeFrame()
     {
+        WriteSavedLines();
         if (!IsFinished)
         {
             Observe();
@@ -100,6 +103,25 @@ public sealed partial class AutoplayBot
         if (_finishedFrame is null && TheGame.Instance.CurrentState == GameState.Finished) _finishedFrame = Frame;
     }
 
+    /// <summary>Waits for the saves so far and prints the level lines that waited for them (hosts at exit).</summary>
+    public void ReportWrittenLevels()
+    {
+        _runtime.Store.WaitForWrites();
+        WriteSavedLines();
+    }
+
+    private void ReportOnceWritten(string line)
+    {
+        _unwritten.Enqueue((_runtime.Store.LatestSave, line));
+        WriteSavedLines();
+    }
+
+    private void WriteSavedLines()
+    {
+        while (_unwritten.TryPeek(out var next) && _runtime.Store.IsWritten(next.Save))
+            _output(_unwritten.Dequeue().Line);
+    }
+
     private void Stop(string reason)
     {
         Report.StoppedBecause ??= reason;
@@ -113,6 +135,7 @@ public sealed partial class AutoplayBot
         _hand.HoldPhone(DeviceMotion.Upright);
         if (Report.StoppedBecause is not null && _range is { } range)
             Report.NotReached = Math.Max(0, range.Last - range.First + 1 - Report.Levels.Count);
+        ReportWrittenLevels();
         if (Report.StoppedBecause is { } reason) _output("autoplay: stopped: " + reason);
         _output(Report.Summary);
     }

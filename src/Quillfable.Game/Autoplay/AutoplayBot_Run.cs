@@ -35,7 +35,7 @@ public sealed partial class AutoplayBot
             if (outcome is not null)
             {
                 Report.Add(outcome);
-                _output(outcome.Line);
+                ReportOnceWritten(outcome.Line);
             }
             if (Report.StoppedBecause is not null) yield break;
             if (number == range.Total)

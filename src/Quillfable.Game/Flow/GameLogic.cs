@@ -1,6 +1,7 @@
 using Quillfable.Game.Economy;
 using Quillfable.Game.Levels.Common;
 using Quillfable.Game.Platform.Adverts;
+using Quillfable.Engine.Diagnostics;
 using Quillfable.Game.Saves;
 
 namespace Quillfable.Game.Flow;
@@ -119,7 +120,7 @@ public sealed partial class GameLogic : Behaviour
             CommingSoonPanel?.SetActive(true);
             return false;
         }
-        currentLevel = Runtime.Current.Content.Instantiate(template);
+        using (FrameNotes.Measure("level copy")) currentLevel = Runtime.Current.Content.Instantiate(template);
         currentLevelScript = currentLevel.GetComponent<BaseLevel>();
         // The next level is made ready while this one is played, so switching to it is quick.
         if (currentLevelIndex + 1 < totalLevelCount) Runtime.Current.Content.LoadAhead("Levels/" + game_level_list[currentLevelIndex + 1]);

@@ -45,9 +45,20 @@ public static class RequestRateLogic
     /// <summary>Creates the dialog under the canvas and counts the showing; null (logged) when the template cannot be loaded.</summary>
     public static GameObject? showAndCountShowTimes(RectTransform canvasTransform)
     {
-        if (!Runtime.Current.Content.TryLoad(TemplatePath, out var template)) return null;
-        var dialog = Runtime.Current.Content.Instantiate(template, canvasTransform);
+        // The parsed dialog is kept for the run: between showings levels unload what nothing shows.
+        var kept = Runtime.Current.Services.Get<KeptTemplate>();
+        if (kept.Template is null)
+        {
+            if (!Runtime.Current.Content.TryLoad(TemplatePath, out var loaded)) return null;
+            kept.Template = loaded;
+        }
+        var dialog = Runtime.Current.Content.Instantiate(kept.Template, canvasTransform);
         MyPlayerPrefs.SetInt(KEY_REQUEST_RATED_SHOWED_COUNT, GetRequestRateDialogShowedCount() + 1);
         return dialog;
+    }
+
+    private sealed class KeptTemplate
+    {
+        public Engine.Templates.Template? Template;
     }
 }

@@ -45,7 +45,8 @@ public sealed class StartSceneUI : Behaviour
     public void startGame()
     {
         AudioManager.PlayClickSound();
-        GC.Collect();
+        // A background collection: the start screen's garbage goes without stopping the frame for it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Runtime.Current.Scenes.LoadScene(GameConstans.SCENE_GAME);
     }
 

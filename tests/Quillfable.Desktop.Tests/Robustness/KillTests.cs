@@ -7,8 +7,8 @@ namespace Quillfable.Desktop.Tests.Robustness;
 
 /// <summary>
 /// A headless autoplay killed with SIGKILL at random moments, sixty times: the save it leaves always
-/// loads, and holds every level the run reported solved (a level is reported once the frame that moved
-/// on from it has ended, which is when its progress is written).
+/// loads, and holds every level the run reported solved (the save is written by a thread of its own,
+/// and a level is reported only once the save holding its progress has been written).
 /// </summary>
 public sealed class KillTests
 {

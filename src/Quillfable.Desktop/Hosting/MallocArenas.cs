@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace Quillfable.Desktop.Hosting;
+
+/// <summary>
+/// Caps the C library's malloc arenas. By default glibc gives busy threads arenas of their own (up to
+/// eight per core); the art and text rasterised on pool threads then leave memory spread over many
+/// arenas that is seldom given back. Two arenas keep the resident memory of a long session low at no
+/// cost the frames notice. Anywhere else (another C library, another system) it does nothing.
+/// </summary>
+public static class MallocArenas
+{
+    private const int ArenaMaxOption = -8; // M_ARENA_MAX
+
+    public static void Limit(int arenas)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
+        if (NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt)) SetOption(mallopt, ArenaMaxOption, arenas);
+    }
+
+    private static unsafe void SetOption(IntPtr mallopt, int option, int value) =>
+        _ = ((delegate* unmanaged<int, int, int>)mallopt)(option, value);
+}
