@@ -47,10 +47,16 @@ public sealed class ErrorCue : Behaviour
         Touch.FingerUp -= track;
     }
 
-    /// <summary>Cues the error at the finger that made it, if a finger made it.</summary>
-    public void Show()
+    /// <summary>Cues the error at the finger that made it, else on <paramref name="about"/> (a verdict no finger made).</summary>
+    public void Show(GameObject? about = null)
     {
-        if (!FingerPoint(out var at)) return;
+        if (!FingerPoint(out var at))
+        {
+            if (about is null || !EngineObject.IsAlive(about) || !about.ActiveInHierarchy) return;
+            ShowCross(about.Transform.Position);
+            StartShake(about);
+            return;
+        }
         ShowCross(at);
         // What the finger went down on (a dragged object has often been put back by then), else what is under it.
         var touched = EngineObject.IsAlive(pressed) && pressed!.ActiveInHierarchy ? pressed : ObjectAt(at);

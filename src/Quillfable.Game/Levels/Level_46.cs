@@ -116,7 +116,7 @@ public sealed class Level_46 : BaseLevel
         foreach (var number in numbers)
             if (number is not null) number.Color = Color.White;
         ClearMarks();
-        AnswerError(1);
+        AnswerError(1, cup?.GameObject);
     }
 
     private void MoveCup(float dy)

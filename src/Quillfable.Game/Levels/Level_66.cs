@@ -79,6 +79,6 @@ public sealed class Level_66 : BaseLevel
         }
         tuiyuandi?.SetActive(true);
         tuishenchu?.SetActive(false);
-        AnswerError(1);
+        AnswerError(1, tuiyuandi);
     }
 }

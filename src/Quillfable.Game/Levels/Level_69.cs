@@ -83,7 +83,7 @@ public sealed class Level_69 : BaseLevel
                 rabbit.TweenMoveX(rabbit.Position.X + PushBack, PushSeconds).SetEase(Ease.Linear);
                 hops = 0;
                 ClearMarks();
-                AnswerError(1);
+                AnswerError(1, tuZiCollider.GameObject);
             }
             else dropOrange();
         }

@@ -80,7 +80,11 @@ public abstract class BaseLevel : Behaviour
     /// One touch is one answer: a touch costs hearts once, however many fingers or gestures it made,
     /// and a touch that began on the user interface costs nothing (its finger never reached the level).
     /// </summary>
-    protected void AnswerError(int count)
+    /// <summary>
+    /// A wrong answer. <paramref name="about"/> is what a verdict made without a finger (a timed
+    /// result) is about: the error cue shows there instead of at the finger.
+    /// </summary>
+    protected void AnswerError(int count, GameObject? about = null)
     {
         if (!IsCurrentLevel) return;
         if (touches.IsTouching)
@@ -92,7 +96,7 @@ public abstract class BaseLevel : Behaviour
         bool costs = TheGame.Instance.CurrentState == GameState.Playing;
         if (costs) WrongAnswers++;
         logic!.AnswerError(count);
-        if (costs) errorCue?.Show();
+        if (costs) errorCue?.Show(about);
     }
 
     /// <summary>Wrong answers that cost hearts on this level; a drag whose drop raised it slides back.</summary>

@@ -76,6 +76,11 @@ public sealed class Level46Tests
         }
         Assert.Equal(1, game.HeartsLost);
         Assert.False(game.Exists(Dice));
+        // No finger made this verdict: the cross shows on the lifted cup, which shakes as it comes down.
+        var cross = game.Find("error cross").GetComponent<SpriteRenderer>()!;
+        Assert.True(cross.Enabled);
+        DropMoves.AssertNear(cupAt + new Vector3(0f, 1.5f, 0f), cross.Transform.Position);
+        Assert.NotEqual(Vector2.Zero, game.Find(Cup).GetComponent<DrawOffset>()!.Offset);
         game.Runner.StepSeconds(0.4f);
         DropMoves.AssertNear(cupAt, game.Find(Cup).Transform.Position);
         Assert.Equal(Color.White, Tint(game, "1"));
