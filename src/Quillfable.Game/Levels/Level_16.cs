@@ -61,7 +61,7 @@ public sealed class Level_16 : BaseLevel
     public void OnDoorDragStart(GameObject obj, Finger finger)
     {
         if (obj.Name != "球门") return;
-        if (obj.GetComponent<BoxCollider2D>() is { } box && box.Bounds.Contains(FingerWorld(finger)))
+        if (obj.GetComponent<BoxCollider2D>() is { } box && box.Bounds.Contains(FingerStartWorld(finger)))
             stopDoor();
     }
 

@@ -15,7 +15,6 @@ public sealed class Level_18 : BaseLevel
 
     public GameObject? hole;
 
-    private Vector3 firstPos;
     private bool isFinished;
     private int hitCount;
     private float passTime;
@@ -23,15 +22,9 @@ public sealed class Level_18 : BaseLevel
     private Vector3 lastPos;
     private bool rubLogged;
 
-    public void OnDragStart(GameObject obj, Finger finger)
-    {
-        if (obj.GetComponent<Collider2D>() is { } collider && collider.Bounds.Contains(FingerWorld(finger)))
-            firstPos = obj.Transform.LocalPosition;
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
-        obj.Transform.LocalPosition = firstPos;
+        SlideBack(obj);
         AnswerError(1);
     }
 

@@ -25,7 +25,7 @@ public sealed class Level_28 : BaseLevel
 
     public void OnDragStart(GameObject obj, Finger finger)
     {
-        if (!IsCarUnderFinger(obj, finger) || car is null) return;
+        if (!IsCarUnder(obj, FingerStartWorld(finger)) || car is null) return;
         isTouchCar = true;
         car.Velocity = Vector2.Zero;
         car.Transform.Rotation = Quaternion.Identity;
@@ -36,7 +36,7 @@ public sealed class Level_28 : BaseLevel
 
     public override void onDrag(GameObject obj, Finger finger)
     {
-        if (!IsCarUnderFinger(obj, finger) || car is null) return;
+        if (!IsCarUnder(obj, FingerWorld(finger)) || car is null) return;
         isTouchCar = false;
         car.IsKinematic = false;
         if (IsInBay()) Park();
@@ -80,8 +80,8 @@ public sealed class Level_28 : BaseLevel
         AnswerCorrect();
     }
 
-    private bool IsCarUnderFinger(GameObject obj, Finger finger) =>
+    private static bool IsCarUnder(GameObject obj, Vector3 at) =>
         obj.Name == CarName
         && obj.GetComponent<SpriteRenderer>() is { } sprite
-        && sprite.Bounds.Contains(FingerWorld(finger));
+        && sprite.Bounds.Contains(at);
 }

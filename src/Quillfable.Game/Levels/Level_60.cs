@@ -70,7 +70,7 @@ public sealed class Level_60 : BaseLevel
     public void OnCarryStart(GameObject obj, Finger finger)
     {
         // Reported before she moves: the point the finger went down on is the grip she is carried by.
-        if (hasCatched && obj == xiaoHua) HangUnder(finger.GetStartWorldPosition(FingerDepth, mainCamera));
+        if (hasCatched && obj == xiaoHua) HangUnder(FingerStartWorld(finger));
     }
 
     private void HangUnder(Vector3 at)

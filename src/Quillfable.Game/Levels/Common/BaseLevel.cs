@@ -59,6 +59,9 @@ public abstract class BaseLevel : Behaviour
     /// <summary>Where the finger's point in the level's plane was a frame ago.</summary>
     protected Vector3 FingerLastWorld(Finger finger) => finger.GetLastWorldPosition(FingerDepth, mainCamera);
 
+    /// <summary>Where the finger went down: a drag's start is reported after its first move, which may jump far.</summary>
+    protected Vector3 FingerStartWorld(Finger finger) => finger.GetStartWorldPosition(FingerDepth, mainCamera);
+
     /// <summary>True when the object was dropped with its centre inside the target's bounds (a missing target is never hit).</summary>
     protected static bool IsDroppedOn(GameObject obj, [NotNullWhen(true)] Collider2D? target) =>
         target is not null && target.Bounds.Contains(obj.Transform.Position);

@@ -88,9 +88,27 @@ public sealed class Level18Tests
         var start = game.Find("胶带").Transform.LocalPosition;
 
         game.PlaceAndDrop("胶带", game.Find("纸").Transform.Position);
+        game.AwaitSlideBack();
 
         Assert.Equal(start, game.Find("胶带").Transform.LocalPosition);
         Assert.True(game.Exists("洞"));
+        Assert.Equal(1, game.HeartsLost);
+    }
+
+    /// <summary>A mouse's first motion event may land far from where the button went down.</summary>
+    [Fact]
+    public void TheTapeGoesBackAfterADragWhoseFirstMoveJumpsOffIt()
+    {
+        using var game = new LevelHarness(18, LevelHarness.English);
+        var tape = game.Find("胶带");
+        var start = tape.Transform.Position;
+
+        game.Press(start);
+        game.MoveTo(game.Find("纸").Transform.Position);
+        game.Lift();
+        game.AwaitSlideBack();
+
+        DropMoves.AssertNear(start, tape.Transform.Position);
         Assert.Equal(1, game.HeartsLost);
     }
 }

@@ -39,6 +39,23 @@ public sealed class Level28Tests
         Assert.Equal(0f, car.Position.Z);
     }
 
+    /// <summary>A mouse's first motion event may land far from where the button went down.</summary>
+    [Fact]
+    public void ACarWhoseDragJumpsOffItAtTheFirstMoveStillReturns()
+    {
+        using var game = new LevelHarness(28, LevelHarness.English);
+        var car = game.Find("车").Transform;
+        var start = car.Position;
+
+        game.Press(start);
+        game.MoveTo(new Vector3(-1.5f, 1.0f, 0f));
+        game.Lift();
+
+        Assert.Equal(1, game.HeartsLost);
+        Assert.True(Vector2.Distance(new Vector2(start.X, start.Y), new Vector2(car.Position.X, car.Position.Y)) < 0.05f,
+            $"the car is at {car.Position}, its drag began at {start}");
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void TheTiltPushesTheCarOnlyWhileItIsSlowerThanFour(string language)
