@@ -71,6 +71,21 @@ public sealed class Level18Tests
     }
 
     [Fact]
+    public void TheHoleFadesAsTheRubGathersAndComesBackWhenItStops()
+    {
+        using var game = new LevelHarness(18, LevelHarness.English);
+        var hole = game.Find("洞").GetComponent<Quillfable.Engine.Rendering.SpriteRenderer>()!;
+
+        Rub(game, Strokes(50, 1), lift: false);
+        float rubbing = hole.Color.A;
+        game.Lift();
+        game.Runner.StepSeconds(1f);
+
+        Assert.InRange(rubbing, 0.2f, 0.6f);
+        Assert.Equal(1f, hole.Color.A, 2);
+    }
+
+    [Fact]
     public void ANewTouchStartsTheRubAgain()
     {
         using var game = new LevelHarness(18, LevelHarness.Chinese);
