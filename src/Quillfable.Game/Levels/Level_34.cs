@@ -22,7 +22,7 @@ public sealed class Level_34 : BaseLevel
     private const int BigBirdPresses = 9;
     private const int AllPresses = 10;
 
-    private static readonly Vector3 LittleBirdOutsideChinese = new(0.71f, 3.53f, 0f);
+    private static readonly Vector3 LittleBirdOutsideChinese = new(0.71f, 3.3f, 0f);
 
     public Transform? bigBird;
     public Transform? littleBird;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfable.Engine;
+using Quillfable.Engine.Rendering;
 using Quillfable.Game.Autoplay;
 using Quillfable.Game.Flow;
 
@@ -14,19 +15,29 @@ public sealed class Level34Tests
 
     public static TheoryData<string> Languages => LevelHarness.LanguageRows(34);
 
-    /// <summary>Where the little bird stands in each catalogue: outside Chinese the script moves it.</summary>
-    public static TheoryData<string, float, float> LittleBirdSpots => new()
-    {
-        { LevelHarness.English, 0.71f, 3.53f },
-        { LevelHarness.Chinese, 1.62f, 4.74f },
-    };
+    /// <summary>Outside Chinese the script moves the little bird out of the question, clear of its words.</summary>
+    public static TheoryData<string> EveryLanguage => new(
+        "ChineseSimplified", "ChineseTraditional", "English", "Spanish", "Arabic", "German",
+        "Korean", "French", "Russian", "Japanese", "Italian", "Portuguese");
 
     [Theory]
-    [MemberData(nameof(LittleBirdSpots))]
-    public void TheLittleBirdStandsUnderTheQuestionOutsideChinese(string language, float x, float y)
+    [MemberData(nameof(EveryLanguage))]
+    public void TheLittleBirdStandsClearOfTheQuestionOutsideChinese(string language)
     {
         using var game = new LevelHarness(34, language);
-        Assert.Equal(new Vector3(x, y, 0f), game.Find(LittleBird).Transform.Position);
+        var bird = game.Find(LittleBird).GetComponent<SpriteRenderer>()!.Bounds;
+        if (language == LevelHarness.Chinese)
+        {
+            Assert.Equal(new Vector3(1.62f, 4.74f, 0f), game.Find(LittleBird).Transform.Position);
+            return;
+        }
+        foreach (var name in new[] { "Question", "Question2" })
+        {
+            if (!game.Exists(name) || game.Find(name).GetComponent<SpriteRenderer>() is not { Enabled: true } line || line.Sprite is null) continue;
+            var words = line.Bounds;
+            bool overlaps = bird.Min.X < words.Max.X && words.Min.X < bird.Max.X && bird.Min.Y < words.Max.Y && words.Min.Y < bird.Max.Y;
+            Assert.False(overlaps, $"{language}: the bird {bird.Min}..{bird.Max} overlaps {name} {words.Min}..{words.Max}");
+        }
     }
 
     [Theory]
