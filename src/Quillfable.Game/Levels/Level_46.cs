@@ -57,8 +57,8 @@ public sealed class Level_46 : BaseLevel
             if (number is null) continue;
             if (number.GameObject.Name == obj.Name)
             {
+                // The warm tint alone says picked: a tick would read as right before the die shows.
                 number.Color = choosedColor;
-                MarkCounted(number.GameObject, 1);
                 if (shakePrompt is not null) shakePrompt.Enabled = true;
                 currentState = ActionState.WaitShake;
                 userChoose = i;
@@ -115,7 +115,6 @@ public sealed class Level_46 : BaseLevel
         passTime = 0f;
         foreach (var number in numbers)
             if (number is not null) number.Color = Color.White;
-        ClearMarks();
         AnswerError(1, cup?.GameObject);
     }
 
