@@ -53,7 +53,7 @@ public sealed class Level_62 : BaseLevel
         {
             isRotating = false;
             if (near) AnswerCorrect();
-            else AnswerError(1);
+            else AnswerError(1, zhuanPan.GameObject);
         });
     }
 }

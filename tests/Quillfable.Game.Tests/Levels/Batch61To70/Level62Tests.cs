@@ -50,6 +50,11 @@ public sealed class Level62Tests
         Assert.Equal(1, game.HeartsLost);
         Assert.Equal(GameState.Playing, game.State);
         Assert.Equal(0f, game.Find("转盘").Transform.EulerAngles.Z % 360f, 1);
+        // No finger made the verdict: the cross shows on the wheel, which shakes.
+        var cross = game.Find("error cross").GetComponent<Quillfable.Engine.Rendering.SpriteRenderer>()!;
+        Assert.True(cross.Enabled);
+        DropMoves.AssertNear(game.Find("转盘").Transform.Position, cross.Transform.Position);
+        Assert.NotEqual(Vector2.Zero, game.Find("转盘").GetComponent<Quillfable.Engine.Rendering.DrawOffset>()!.Offset);
     }
 
     [Fact]
