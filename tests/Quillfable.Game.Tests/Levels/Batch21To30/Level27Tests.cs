@@ -20,6 +20,30 @@ public sealed class Level27Tests
         Assert.Equal(1, game.HeartsLost);
     }
 
+    /// <summary>Drawn only: the cup's transform and collider stay put.</summary>
+    [Fact]
+    public void TheCupLeansWithATiltAndTurnsOverWithThePhone()
+    {
+        using var game = new LevelHarness(27, LevelHarness.Chinese);
+        var cup = game.Find("杯子");
+        var at = cup.Transform.Position;
+        float Drawn() => cup.GetComponent<Quillfable.Engine.Rendering.DrawOffset>()!.Angle;
+
+        game.Runtime.Motion.Acceleration = new Vector3(-1f, 0f, 0f);
+        game.Runner.StepSeconds(1f);
+        Assert.InRange(Drawn(), 25f, 31f);
+        Assert.Equal(GameState.Playing, game.State);
+
+        game.Runtime.Motion.Acceleration = new Vector3(0.2f, 0.98f, 0f);
+        game.Runner.StepSeconds(1f);
+        Assert.InRange(MathF.Abs(Drawn()), 150f, 180f);
+        Assert.Equal(at, cup.Transform.Position);
+
+        game.Runtime.Motion.Acceleration = new Vector3(0f, -1f, 0f);
+        game.Runner.StepSeconds(1f);
+        Assert.InRange(Drawn(), -1f, 1f);
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void AReadingOfExactlyPointNineDoesNotCount(string language)
