@@ -41,6 +41,22 @@ public sealed class Level_46 : BaseLevel
     private float passTime;
     private float waitTime = GraceSeconds;
     private bool isFinished;
+    private Vector3 cupRest;
+    private bool peeking;
+
+    protected override void Start()
+    {
+        base.Start();
+        if (cup is not null) cupRest = cup.Position;
+    }
+
+    /// <summary>The cup taken off by hand shows the die under it, at its last face: the roll is the shake's.</summary>
+    public void OnCupLifted(GameObject obj, Finger finger)
+    {
+        if (cup is null || obj != cup.GameObject || currentState == ActionState.WaitShowResult) return;
+        shaizi?.GameObject.SetActive(true);
+        peeking = true;
+    }
 
     public override void onDrag(GameObject obj, Finger finger)
     {
@@ -73,6 +89,12 @@ public sealed class Level_46 : BaseLevel
 
     protected override void Update()
     {
+        // Once the cup is back over it, the die it showed goes under again.
+        if (peeking && cup is not null && cup.Position == cupRest && Touch.Fingers.Count == 0)
+        {
+            shaizi?.GameObject.SetActive(false);
+            peeking = false;
+        }
         if (isFinished || currentState != ActionState.WaitShake) return;
         if (Shake.IsShaking(Accelerometer.Current, shakeValue))
         {
@@ -98,6 +120,7 @@ public sealed class Level_46 : BaseLevel
 
     private IEnumerator<object?> showResult()
     {
+        peeking = false;
         shaizi?.GameObject.SetActive(true);
         if (shaizi is not null && randomResult < shaizi_skins.Length) shaizi.Sprite = shaizi_skins[randomResult];
         MoveCup(CupLift);

@@ -89,6 +89,23 @@ public sealed class Level46Tests
         Assert.Equal(new Color(1f, 0.86f, 0.45f, 1f), Tint(game, "3"));
     }
 
+    [Fact]
+    public void TheCupTakenOffByHandShowsTheDieUntilItIsBackOverIt()
+    {
+        using var game = new LevelHarness(46, LevelHarness.English);
+        var cup = game.Find(Cup).Transform.Position;
+        game.Press(cup);
+        game.MoveTo(cup + new Vector3(0.5f, 1.2f, 0f));
+        game.MoveTo(cup + new Vector3(1f, 2f, 0f));
+        Assert.True(game.Exists(Dice));
+
+        game.Lift();
+        Assert.Equal(1, game.HeartsLost);
+        game.AwaitSlideBack();
+        game.Runner.Step();
+        Assert.False(game.Exists(Dice));
+    }
+
     [Theory]
     [InlineData(Cup)]
     [InlineData("2")]
