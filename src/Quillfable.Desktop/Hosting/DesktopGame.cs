@@ -224,7 +224,9 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         var marks = new HashCode();
         foreach (var mark in _input.PinchMarks()) marks.Add(mark);
-        return (_motion.Pose, _motion.Shaking, _controls?.Visible, _area, marks.ToHashCode());
+        // A shaking phone icon rocks every frame, so a shake keeps the redraws coming.
+        long shakeFrame = _motion.Shaking ? _session?.FrameCount ?? 0 : -1;
+        return (_motion.Pose, shakeFrame, _controls?.Visible, _area, marks.ToHashCode());
     }
 
     /// <summary>Sleeps until the next engine frame is due; the first frame is not kept waiting.</summary>
