@@ -8,12 +8,22 @@ namespace Quillfable.Game.Feedback;
 public sealed class PhoneLean : Behaviour
 {
     public float leanOnItsSide = 30f;
+
+    /// <summary>The largest angle drawn: below 180 the picture only tips, even upside down.</summary>
+    public float most = 180f;
     public float easePerSecond = 8f;
 
     private DrawOffset? offset;
     private float angle;
 
     protected override void Start() => offset = GetComponent<DrawOffset>() ?? GameObject.AddComponent<DrawOffset>();
+
+    /// <summary>Stopped, the picture stands upright again.</summary>
+    protected override void OnDisable()
+    {
+        angle = 0f;
+        if (offset is not null && EngineObject.IsAlive(offset)) offset.Angle = 0f;
+    }
 
     protected override void Update()
     {
@@ -35,6 +45,6 @@ public sealed class PhoneLean : Behaviour
         float turn = MathF.Atan2(-reading.X, -reading.Y) * 180f / MathF.PI;
         float size = MathF.Abs(turn);
         float shown = size <= 90f ? size / 90f * leanOnItsSide : leanOnItsSide + (size - 90f) / 90f * (180f - leanOnItsSide);
-        return MathF.CopySign(shown, turn);
+        return MathF.CopySign(Math.Min(shown, most), turn);
     }
 }

@@ -1,3 +1,4 @@
+using Quillfable.Game.Feedback;
 using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
@@ -43,7 +44,11 @@ public sealed class Level_51 : BaseLevel
     {
         if (group is not null)
         {
+            var from = group.Position;
             group.Position = AwayPosition;
+            // Drawn falling off the top, the way an upside-down phone drops it, and no longer tipping.
+            if (group.GetComponent<PhoneLean>() is { } lean) lean.Enabled = false;
+            ShowJump(group, from);
             foreach (var child in group.Children)
                 if (child.GetComponent<BoxCollider2D>() is { } box) box.Enabled = false;
         }

@@ -77,4 +77,28 @@ public sealed class Level51Tests
         Assert.Equal(fell ? GameState.Finished : GameState.Playing, game.State);
         Assert.Equal(fell ? 0 : 1, game.HeartsLost);
     }
+
+    /// <summary>Drawn only: the pile tips while the phone turns, then is drawn falling off the top and stays out of sight.</summary>
+    [Fact]
+    public void ThePileTipsWithThePhoneAndIsDrawnFallingOffTheTop()
+    {
+        using var game = new LevelHarness(51, LevelHarness.English);
+        var pile = game.Find("箱子堆");
+        var start = pile.Transform.Position;
+        var drawn = pile.GetComponent<Quillfable.Engine.Rendering.DrawOffset>()!;
+
+        game.Runtime.Motion.Acceleration = new Vector3(1f, 0f, 0f);
+        game.Runner.StepSeconds(1f);
+        Assert.InRange(MathF.Abs(drawn.Angle), 8f, 10.5f);
+        Assert.Equal(start, pile.Transform.Position);
+
+        game.Runtime.Motion.Acceleration = UpsideDown;
+        game.Runner.StepSeconds(0.55f);
+        // Moved by the rule, still drawn on its way up.
+        Assert.Equal(new Vector3(0f, 7.41f, 0f), pile.Transform.Position);
+        Assert.True(pile.Transform.Position.Y + drawn.Offset.Y < 7f, $"drawn at {pile.Transform.Position.Y + drawn.Offset.Y}");
+        game.Runner.StepSeconds(0.5f);
+        Assert.Equal(Vector2.Zero, drawn.Offset);
+        Assert.Equal(0f, drawn.Angle);
+    }
 }
