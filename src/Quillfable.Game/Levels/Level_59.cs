@@ -32,6 +32,7 @@ public sealed class Level_59 : BaseLevel
             return;
         }
         tapCount++;
+        MarkCounted(obj, tapCount);
         if (tapCount != KnocksNeeded) return;
         wang?.SetActive(false);
         paGou?.SetActive(false);

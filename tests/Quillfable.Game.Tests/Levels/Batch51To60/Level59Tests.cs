@@ -19,6 +19,9 @@ public sealed class Level59Tests
         game.Do(game.Moves.Tap("碗"));
         Assert.True(game.Exists("趴狗"));
         Assert.Equal(GameState.Playing, game.State);
+        // The bowl counts the knocks so far.
+        var numbers = game.Script.GetComponentsInChildren<TextSprite>().Where(t => t.GameObject.Name == "sequence mark number").Select(t => t.Text);
+        Assert.Equal(["2"], numbers);
 
         game.Do(game.Moves.Tap("碗"));
 
