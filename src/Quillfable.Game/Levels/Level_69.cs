@@ -1,3 +1,4 @@
+using Quillfable.Game.Feedback;
 using Quillfable.Game.Levels.Common;
 
 namespace Quillfable.Game.Levels;
@@ -85,7 +86,12 @@ public sealed class Level_69 : BaseLevel
                 ClearMarks();
                 AnswerError(1, tuZiCollider.GameObject);
             }
-            else dropOrange();
+            else
+            {
+                // The bump shakes the tree (drawn only) as the orange comes down.
+                if (overlaps[i]!.GameObject.GetComponent<DrawWiggle>() is { } shake) shake.Enabled = true;
+                dropOrange();
+            }
         }
     }
 

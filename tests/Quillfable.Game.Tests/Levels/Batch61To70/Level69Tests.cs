@@ -131,6 +131,8 @@ public sealed class Level69Tests
         game.Do(game.Moves.WaitUntil(() => game.PositionOf("掉落橘子").Y < -2.3f, 1f));
         Assert.True(game.PositionOf("掉落橘子").Y < -2.3f, $"rabbit at {game.PositionOf("兔子")}, orange at {game.PositionOf("掉落橘子")}");
         Assert.Equal(GameState.Playing, game.State);
+        // The bump shows on the tree.
+        Assert.True(game.Component<Quillfable.Game.Feedback.DrawWiggle>("树").Enabled);
 
         // Every frame of contact starts a fall; the last of them lands within a quarter second too.
         game.Runner.StepSeconds(0.5f);
