@@ -293,6 +293,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             session.Stats.MarkFirstFrame();
             // The faces of other scripts are opened while the start screen shows.
             _ = FontWarmUp.Begin(session.Runtime.Localization.CurrentLanguage);
+            // And the physics code the first level needs (compiling it during start-up slowed the engine's start).
+            _ = Task.Run(() => CodeWarmUp.Compile(LibraryWarmUp.PhysicsTypes()));
         }
         if (_finished)
         {
