@@ -140,6 +140,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         var store = _session.Runtime.Store;
         if (_hand is null && !store.HasKey(ControlsShownKey))
         {
+            _ = ControlsCard.RasteriseAhead(_session.Runtime.Localization);
             controls.Visible = true;
             store.SetString(ControlsShownKey, "1");
         }
