@@ -101,6 +101,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         base.Initialize();
         _watch = new SdlEventWatch();
         WarmUpDrawing();
+        SoundPlayer.OpenDevice();
         using (StartupPhases.Measure("waiting for the engine")) _session = _starting.GetAwaiter().GetResult();
         // Started on a worker thread; from here on the engine lives on the window's thread.
         _session.Runtime.MakeCurrent();
