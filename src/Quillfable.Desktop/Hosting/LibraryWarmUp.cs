@@ -24,7 +24,7 @@ public static class LibraryWarmUp
     }
 
     /// <summary>
-    /// The colliders' code and the physics library's parts they make (bodies, fixtures, polygons): the
+    /// The colliders' code and the physics library's types they make (bodies, fixtures, polygons): the
     /// start screen has no collider, so unless they are compiled ahead the first level compiles them in
     /// its first frame.
     /// </summary>
