@@ -23,6 +23,19 @@ public sealed class SoundPlayer : IDisposable
 
     public bool Silent => _silent;
 
+    /// <summary>
+    /// Opens the sound device with a moment of silence made and dropped, while the window waits for
+    /// the engine; the clips made later find it open. A device that fails here is left to
+    /// <see cref="Prepare"/> to find out and log.
+    /// </summary>
+    public static void OpenDevice()
+    {
+        using var timed = Engine.Diagnostics.StartupPhases.Measure("sound device open");
+        try { new SoundEffect(new byte[4], 22050, AudioChannels.Mono).Dispose(); }
+        // Whatever fails here fails again, and is logged, on the first clip.
+        catch (Exception) { }
+    }
+
     /// <summary>Converts the clips ahead of their first use, which also finds out at start-up whether a device works.</summary>
     public void Prepare(IEnumerable<AudioClip> clips)
     {

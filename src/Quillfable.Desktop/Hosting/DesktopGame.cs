@@ -101,6 +101,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         base.Initialize();
         _watch = new SdlEventWatch();
         WarmUpDrawing();
+        SoundPlayer.OpenDevice();
         using (StartupPhases.Measure("waiting for the engine")) _session = _starting.GetAwaiter().GetResult();
         // Started on a worker thread; from here on the engine lives on the window's thread.
         _session.Runtime.MakeCurrent();
@@ -140,6 +141,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         var store = _session.Runtime.Store;
         if (_hand is null && !store.HasKey(ControlsShownKey))
         {
+            _ = ControlsCard.RasteriseAhead(_session.Runtime.Localization);
             controls.Visible = true;
             store.SetString(ControlsShownKey, "1");
         }
@@ -295,6 +297,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             session.Stats.MarkFirstFrame();
             // The faces of other scripts are opened while the start screen shows.
             _ = FontWarmUp.Begin(session.Runtime.Localization.CurrentLanguage);
+            // And the physics code the first level needs (compiling it during start-up slowed the engine's start).
+            _ = Task.Run(() => CodeWarmUp.Compile(LibraryWarmUp.PhysicsTypes()));
         }
         if (_finished)
         {

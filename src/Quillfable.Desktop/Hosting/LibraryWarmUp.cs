@@ -23,6 +23,31 @@ public static class LibraryWarmUp
         _ = Task.Run(() => Guarded("warm-up fonts", () => ShapeText(contentRoot)));
     }
 
+    /// <summary>
+    /// The colliders' code and the physics library's types they make (bodies, fixtures, polygons): the
+    /// start screen has no collider, so unless they are compiled ahead the first level compiles them in
+    /// its first frame.
+    /// </summary>
+    public static IEnumerable<Type> PhysicsTypes()
+    {
+        var engine = typeof(Quillfable.Engine.Physics.Collider2D);
+        foreach (var type in engine.Assembly.GetTypes())
+            if (type.Namespace == engine.Namespace && !type.IsNested) yield return type;
+        yield return typeof(nkast.Aether.Physics2D.Dynamics.World);
+        yield return typeof(nkast.Aether.Physics2D.Dynamics.Body);
+        yield return typeof(nkast.Aether.Physics2D.Dynamics.Fixture);
+        yield return typeof(nkast.Aether.Physics2D.Dynamics.FixtureCollection);
+        yield return typeof(nkast.Aether.Physics2D.Collision.Shapes.Shape);
+        yield return typeof(nkast.Aether.Physics2D.Collision.Shapes.PolygonShape);
+        yield return typeof(nkast.Aether.Physics2D.Collision.Shapes.CircleShape);
+        yield return typeof(nkast.Aether.Physics2D.Collision.Shapes.MassData);
+        yield return typeof(nkast.Aether.Physics2D.Common.Vertices);
+        yield return typeof(nkast.Aether.Physics2D.Common.Vector2);
+        yield return typeof(nkast.Aether.Physics2D.Common.Complex);
+        yield return typeof(nkast.Aether.Physics2D.Common.Transform);
+        yield return typeof(List<nkast.Aether.Physics2D.Common.Vector2>);
+    }
+
     private static void ReadYaml(string contentRoot)
     {
         var stream = new YamlStream();

@@ -7,7 +7,7 @@ namespace Quillfable.Desktop.Rendering;
 /// <summary>
 /// The card listing the desktop controls: shown by itself on the first start, with F1 and from the
 /// pause panel's controls button; a click, Esc or F1 closes it. Its lines are rasterised on first
-/// show, in the player's language, and kept.
+/// show (or ahead, on the thread pool, when it is about to show), in the player's language, and kept.
 /// </summary>
 public sealed class ControlsCard
 {
@@ -63,18 +63,41 @@ public sealed class ControlsCard
 
     public void Toggle() => Visible = !Visible;
 
-    public void Append(List<DrawItem> items, int screenWidth, int screenHeight, float uiScale)
+    /// <summary>The card's texts with their styles: the title, the footer, then each row's keys and action.</summary>
+    private static List<(string Text, TextStyle Style)> Styled(Localization localization)
     {
-        if (!Visible) return;
-        var localization = Runtime.Current.Localization;
         var face = localization.CurrentFaceTag;
         bool rtl = localization.CurrentIsRightToLeft;
         var align = rtl ? TextAlignment.Right : TextAlignment.Left;
-        _title ??= TextRasterizer.Render(localization.GetPhrase(TitlePhrase), new TextStyle(FontSize * 1.3f, TextColor, Bold: true, Language: face, RightToLeft: rtl));
-        _footer ??= TextRasterizer.Render(localization.GetPhrase(FooterPhrase), new TextStyle(FontSize * 0.8f, KeyColor, Alignment: align, Language: face, RightToLeft: rtl));
-        _rows ??= Texts(localization).Select(l => (
-            TextRasterizer.Render(l.Keys, new TextStyle(FontSize, KeyColor, Bold: true, Alignment: align, Language: face, RightToLeft: rtl)),
-            TextRasterizer.Render(l.Action, new TextStyle(FontSize, TextColor, Alignment: align, Language: face, RightToLeft: rtl)))).ToArray();
+        var texts = new List<(string, TextStyle)>
+        {
+            (localization.GetPhrase(TitlePhrase), new TextStyle(FontSize * 1.3f, TextColor, Bold: true, Language: face, RightToLeft: rtl)),
+            (localization.GetPhrase(FooterPhrase), new TextStyle(FontSize * 0.8f, KeyColor, Alignment: align, Language: face, RightToLeft: rtl)),
+        };
+        foreach (var (keys, action) in Texts(localization))
+        {
+            texts.Add((keys, new TextStyle(FontSize, KeyColor, Bold: true, Alignment: align, Language: face, RightToLeft: rtl)));
+            texts.Add((action, new TextStyle(FontSize, TextColor, Alignment: align, Language: face, RightToLeft: rtl)));
+        }
+        return texts;
+    }
+
+    /// <summary>Starts rasterising the card's texts on the thread pool, side by side, so the frame that first shows it finds them made.</summary>
+    public static Task<Texture2D[]> RasteriseAhead(Localization localization) =>
+        Task.WhenAll(Styled(localization).Select(t => Task.Run(() => TextRasterizer.Render(t.Text, t.Style))));
+
+    public void Append(List<DrawItem> items, int screenWidth, int screenHeight, float uiScale)
+    {
+        if (!Visible) return;
+        bool rtl = Runtime.Current.Localization.CurrentIsRightToLeft;
+        if (_rows is null)
+        {
+            var made = Styled(Runtime.Current.Localization).Select(t => TextRasterizer.Render(t.Text, t.Style)).ToArray();
+            _title = made[0];
+            _footer = made[1];
+            _rows = Enumerable.Range(0, (made.Length - 2) / 2).Select(i => (made[2 + 2 * i], made[3 + 2 * i])).ToArray();
+        }
+        if (_title is null || _footer is null) return;
 
         // Text is rasterised once at its font size; the whole card scales with the window and
         // shrinks to fit one that is too small for it.

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Microsoft.Xna.Framework.Graphics;
 using EngineTexture = Quillfable.Engine.Rendering.Texture2D;
 using GpuTexture = Microsoft.Xna.Framework.Graphics.Texture2D;
@@ -99,7 +100,30 @@ public sealed class GpuTextureCache : IDisposable
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     internal static void Premultiply(ReadOnlySpan<byte> from, Span<byte> to)
     {
-        for (int i = 0; i + 3 < from.Length; i += 4)
+        int i = 0;
+        if (Vector128.IsHardwareAccelerated)
+        {
+            // Four pixels at a time: each colour byte times its pixel's alpha, the alpha byte times 255
+            // (which keeps it), rounded as Scale does, in 16-bit lanes.
+            var alphaOf = Vector128.Create((byte)3, 3, 3, 0x80, 7, 7, 7, 0x80, 11, 11, 11, 0x80, 15, 15, 15, 0x80);
+            var keepAlpha = Vector128.Create(0, 0, 0, 255, 0, 0, 0, 255, 0, 0, 0, 255, 0, 0, 0, (byte)255);
+            var half = Vector128.Create((ushort)128);
+            ref byte source = ref System.Runtime.InteropServices.MemoryMarshal.GetReference(from);
+            ref byte target = ref System.Runtime.InteropServices.MemoryMarshal.GetReference(to);
+            for (; i + 16 <= from.Length; i += 16)
+            {
+                var pixels = Vector128.LoadUnsafe(ref source, (nuint)i);
+                var factors = Vector128.Shuffle(pixels, alphaOf) | keepAlpha;
+                var (low, high) = Vector128.Widen(pixels);
+                var (lowFactor, highFactor) = Vector128.Widen(factors);
+                var lowT = low * lowFactor + half;
+                var highT = high * highFactor + half;
+                lowT = (lowT + Vector128.ShiftRightLogical(lowT, 8)) >>> 8;
+                highT = (highT + Vector128.ShiftRightLogical(highT, 8)) >>> 8;
+                Vector128.Narrow(lowT, highT).StoreUnsafe(ref target, (nuint)i);
+            }
+        }
+        for (; i + 3 < from.Length; i += 4)
         {
             int a = from[i + 3];
             if (a == 255)

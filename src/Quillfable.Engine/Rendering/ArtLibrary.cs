@@ -85,9 +85,10 @@ public static class ArtLibrary
     public static void Release(IReadOnlySet<string> fullPaths)
     {
         if (fullPaths.Count == 0) return;
+        // A plain loop, as in TextRasterizer.ForgetUnused.
         lock (Gate)
-            foreach (var key in SvgCache.Keys.Where(k => fullPaths.Contains(k.Path) && !Ahead.Contains(k.Path)).ToList())
-                SvgCache.Remove(key);
+            foreach (var entry in SvgCache)
+                if (fullPaths.Contains(entry.Key.Path) && !Ahead.Contains(entry.Key.Path)) SvgCache.Remove(entry.Key);
     }
 
     /// <summary>A sprite showing <paramref name="text"/> (a character or word drawn as an object), pivot centred.</summary>

@@ -46,10 +46,13 @@ public static class TextRasterizer
         lock (Gate)
         {
             _level++;
-            foreach (var key in LastAsked.Where(e => e.Value < _level - 1).Select(e => e.Key).ToList())
+            // Plain loops (a dictionary may drop entries while it is walked): query operators over these
+            // value-tuple keys would be compiled on the frame that first switches levels.
+            foreach (var entry in LastAsked)
             {
-                LastAsked.Remove(key);
-                Cache.Remove(key);
+                if (entry.Value >= _level - 1) continue;
+                LastAsked.Remove(entry.Key);
+                Cache.Remove(entry.Key);
             }
         }
     }

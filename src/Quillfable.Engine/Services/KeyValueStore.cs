@@ -16,7 +16,8 @@ public sealed class KeyValueStore
 
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly string? _path;
-    private readonly StoreFileWriter? _writer;
+    // Handed a copy of the values: the writer thread also serialises them, off the game's thread.
+    private readonly StoreFileWriter<Dictionary<string, string>>? _writer;
     private long _syncTicket;
     private bool _dirty;
 
@@ -24,7 +25,7 @@ public sealed class KeyValueStore
     {
         if (directory is null) return;
         _path = Path.Combine(directory, FileName);
-        if (writesInBackground) _writer = new StoreFileWriter(WriteFile);
+        if (writesInBackground) _writer = new StoreFileWriter<Dictionary<string, string>>(values => WriteFile(JsonSerializer.SerializeToUtf8Bytes(values)));
         Load();
     }
 
@@ -80,14 +81,13 @@ public sealed class KeyValueStore
     {
         _dirty = false;
         if (_path is null) return;
-        var contents = JsonSerializer.SerializeToUtf8Bytes(_values);
         if (_writer is not null)
         {
-            _writer.HandOver(contents);
+            _writer.HandOver(new Dictionary<string, string>(_values, StringComparer.Ordinal));
             return;
         }
         _syncTicket++;
-        if (!WriteFile(contents)) _dirty = true; // try again at the end of the next frame
+        if (!WriteFile(JsonSerializer.SerializeToUtf8Bytes(_values))) _dirty = true; // try again at the end of the next frame
     }
 
     internal void FlushIfDirty()

@@ -7,11 +7,12 @@ namespace Quillfable.Engine.Services;
 /// has ended (a failed write is logged by the writing function and counts too, like a failed save
 /// on the game's thread always did).
 /// </summary>
-internal sealed class StoreFileWriter
+/// <typeparam name="T">What is handed over: the writing function turns it into the file.</typeparam>
+internal sealed class StoreFileWriter<T> where T : class
 {
-    private readonly Func<byte[], bool> _write;
+    private readonly Func<T, bool> _write;
     private readonly object _gate = new();
-    private byte[]? _pending;
+    private T? _pending;
     private long _pendingTicket;
     private long _handedOver;
     private long _written;
@@ -19,7 +20,7 @@ internal sealed class StoreFileWriter
     private bool _failed;
 
     /// <param name="write">Writes the file; returns false after logging a failure.</param>
-    public StoreFileWriter(Func<byte[], bool> write) => _write = write;
+    public StoreFileWriter(Func<T, bool> write) => _write = write;
 
     /// <summary>The ticket of the latest contents handed over (0 before any).</summary>
     public long LatestTicket
@@ -28,7 +29,7 @@ internal sealed class StoreFileWriter
     }
 
     /// <summary>Queues <paramref name="contents"/> to be written and returns its ticket.</summary>
-    public long HandOver(byte[] contents)
+    public long HandOver(T contents)
     {
         lock (_gate)
         {
@@ -74,7 +75,7 @@ internal sealed class StoreFileWriter
     {
         while (true)
         {
-            byte[] contents;
+            T contents;
             long ticket;
             lock (_gate)
             {

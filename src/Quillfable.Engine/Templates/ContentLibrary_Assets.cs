@@ -57,8 +57,9 @@ public sealed partial class ContentLibrary
         foreach (var gone in _liveRoots.Keys.Where(t => !keep.Contains(t)).ToList())
             if (!HasLiveCopy(gone)) _liveRoots.Remove(gone);
         var texts = keep.SelectMany(t => t.TextSprites).ToHashSet();
-        foreach (var key in _textSprites.Keys.Where(k => !texts.Contains(k.Value)).ToList())
-            _textSprites.Remove(key);
+        // A plain loop, as in TextRasterizer.ForgetUnused.
+        foreach (var entry in _textSprites)
+            if (!texts.Contains(entry.Key.Value)) _textSprites.Remove(entry.Key);
         var art = new HashSet<string>(keep.SelectMany(t => t.ArtFiles), StringComparer.Ordinal);
         var dropped = _sprites.Keys.Where(k => !art.Contains(k)).ToList();
         foreach (var key in dropped) _sprites.Remove(key);

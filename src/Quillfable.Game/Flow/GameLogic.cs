@@ -124,6 +124,8 @@ public sealed partial class GameLogic : Behaviour
         currentLevelScript = currentLevel.GetComponent<BaseLevel>();
         // The next level is made ready while this one is played, so switching to it is quick.
         if (currentLevelIndex + 1 < totalLevelCount) Runtime.Current.Content.LoadAhead("Levels/" + game_level_list[currentLevelIndex + 1]);
+        // So is the rating dialog when winning this level shows it: a level switch since it last showed released its art.
+        if (Rating.RequestRateLogic.AsksAfter(currentLevelIndex)) Runtime.Current.Content.LoadAhead(Rating.RequestRateLogic.TemplatePath);
         return true;
     }
 

@@ -25,11 +25,14 @@ public static class RequestRateLogic
     /// <summary>Shows the dialog after the levels at index 2, 8 and every multiple of 16, until the player rated or refused.</summary>
     public static bool ShowDialogWithLogic(RectTransform canvasRect, int levleIndex)
     {
-        if (IsRated()) return false;
-        if (levleIndex != 2 && levleIndex != 8 && levleIndex % RequestEvery != 0) return false;
+        if (!AsksAfter(levleIndex)) return false;
         showRequestRateDialog(canvasRect);
         return true;
     }
+
+    /// <summary>Whether winning the level at <paramref name="levelIndex"/> shows the dialog (see <see cref="ShowDialogWithLogic"/>).</summary>
+    public static bool AsksAfter(int levelIndex) =>
+        !IsRated() && (levelIndex == 2 || levelIndex == 8 || levelIndex % RequestEvery == 0);
 
     public static bool IsRated() => MyPlayerPrefs.GetInt(KEY_HAS_RATED, 0) == 1;
 

@@ -36,4 +36,20 @@ public sealed class ControlsCardTests
         var action = Vector2.Transform(Vector2.Zero, items[3].ToScreen).X;
         Assert.Equal(keysOnTheRight, keys > action);
     }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Arabic")]
+    public async Task WhatIsRasterisedAheadIsWhatTheCardDraws(string language)
+    {
+        var runtime = Runtime.Start(new RuntimeOptions { Language = language });
+        var ahead = await ControlsCard.RasteriseAhead(runtime.Localization);
+        var items = new List<DrawItem>();
+        new ControlsCard { Visible = true }.Append(items, 450, 800, 1f);
+
+        // Panel, title, each row's keys and action, footer; ahead: title, footer, then the rows.
+        Assert.Equal(2 + 2 * ControlsCard.Lines.Count, ahead.Length);
+        var drawn = items.Skip(1).Select(i => i.Texture).ToList();
+        Assert.Equal([ahead[0], .. ahead[2..], ahead[1]], drawn);
+    }
 }

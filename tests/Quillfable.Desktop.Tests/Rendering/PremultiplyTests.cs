@@ -18,15 +18,19 @@ public sealed class PremultiplyTests
                 from[i + 2] = (byte)(c ^ 0x5A);
                 from[i + 3] = (byte)a;
             }
-        var to = new byte[from.Length];
-        GpuTextureCache.Premultiply(from, to);
-
-        for (int i = 0; i < from.Length; i += 4)
+        // The whole table, and rows whose length leaves pixels after the last group of four.
+        foreach (int length in new[] { from.Length, 4 * 7, 4 * 1021 })
         {
-            int a = from[i + 3];
-            for (int k = 0; k < 3; k++)
-                Assert.True(to[i + k] == (from[i + k] * a + 127) / 255, $"colour {from[i + k]} at alpha {a} gave {to[i + k]}");
-            Assert.Equal(a, to[i + 3]);
+            var part = from.AsSpan(from.Length - length);
+            var to = new byte[length];
+            GpuTextureCache.Premultiply(part, to);
+            for (int i = 0; i < length; i += 4)
+            {
+                int a = part[i + 3];
+                for (int k = 0; k < 3; k++)
+                    Assert.True(to[i + k] == (part[i + k] * a + 127) / 255, $"colour {part[i + k]} at alpha {a} gave {to[i + k]} ({length} bytes)");
+                Assert.Equal(a, to[i + 3]);
+            }
         }
     }
 }

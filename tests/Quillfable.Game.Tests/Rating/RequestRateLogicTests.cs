@@ -27,6 +27,8 @@ public sealed class RequestRateLogicTests
     {
         var rig = new RatingRig();
 
+        // What a level asks ahead for agrees with what its win shows.
+        Assert.Equal(expected, RequestRateLogic.AsksAfter(levelIndex));
         Assert.Equal(expected, rig.Ask(levelIndex));
         Assert.Equal(expected ? 1 : 0, rig.PanelCount);
         Assert.Equal(expected ? 1 : 0, rig.ShowedCount);
@@ -44,6 +46,7 @@ public sealed class RequestRateLogicTests
         var rig = new RatingRig();
         MyPlayerPrefs.SetInt(RequestRateLogic.KEY_HAS_RATED, savedFlag);
 
+        Assert.Equal(expected, RequestRateLogic.AsksAfter(levelIndex));
         Assert.Equal(expected, rig.Ask(levelIndex));
         Assert.Equal(expected ? 1 : 0, rig.PanelCount);
         Assert.Equal(savedFlag == 1, RequestRateLogic.IsRated());
