@@ -22,6 +22,10 @@ public static class TextRasterizer
     // The level (count of ForgetUnused calls) in which each text was last asked for.
     private static readonly Dictionary<(string Text, TextStyle Style, float Scale), int> LastAsked = new();
     private static int _level;
+    // Made ahead (see MakeAhead) and not asked for since: forgetting keeps them, as the level or dialog
+    // they were made for may open only after another level load or a dialog closing has come between.
+    private static readonly HashSet<(string Text, TextStyle Style, float Scale)> Ahead = new();
+    [ThreadStatic] private static bool _makingAhead;
     private static readonly object Gate = new();
 
     /// <summary>Text textures kept, and the bytes of their pixels (diagnostics).</summary>
@@ -38,6 +42,18 @@ public static class TextRasterizer
     public static Texture2D Render(string text, TextStyle style) => Render(text, style, 1f);
 
     /// <summary>
+    /// Runs <paramref name="make"/> (on this thread) with every text it renders marked as made ahead:
+    /// kept through <see cref="ForgetUnused"/> until something asks for it outside such a run.
+    /// </summary>
+    public static void MakeAhead(Action make)
+    {
+        bool outer = _makingAhead;
+        _makingAhead = true;
+        try { make(); }
+        finally { _makingAhead = outer; }
+    }
+
+    /// <summary>
     /// A new level begins: texts not asked for during the last one or the one before are dropped from
     /// the cache (what still shows one keeps its texture; asking again rasterises it again).
     /// </summary>
@@ -50,7 +66,7 @@ public static class TextRasterizer
             // value-tuple keys would be compiled on the frame that first switches levels.
             foreach (var entry in LastAsked)
             {
-                if (entry.Value >= _level - 1) continue;
+                if (entry.Value >= _level - 1 || Ahead.Contains(entry.Key)) continue;
                 LastAsked.Remove(entry.Key);
                 Cache.Remove(entry.Key);
             }
@@ -66,6 +82,8 @@ public static class TextRasterizer
         lock (Gate)
         {
             LastAsked[key] = _level;
+            if (_makingAhead) Ahead.Add(key);
+            else Ahead.Remove(key);
             if (!Cache.TryGetValue(key, out entry))
             {
                 // Labels that change every few frames (counters) must not grow the cache without end.
@@ -73,7 +91,9 @@ public static class TextRasterizer
                 {
                     Cache.Clear();
                     LastAsked.Clear();
+                    Ahead.Clear();
                     LastAsked[key] = _level;
+                    if (_makingAhead) Ahead.Add(key);
                 }
                 var content = text;
                 entry = new Lazy<Texture2D>(() => Rasterise(content, style, scale), LazyThreadSafetyMode.ExecutionAndPublication);

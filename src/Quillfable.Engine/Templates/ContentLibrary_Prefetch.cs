@@ -27,6 +27,10 @@ public sealed partial class ContentLibrary
     private readonly Queue<string> _toParse = new();
     // Loaded ahead and not copied yet: unloading keeps them.
     private readonly HashSet<Template> _ahead = new();
+    private readonly List<Task> _textsAhead = new();
+
+    /// <summary>Ends when the text sprites of the templates parsed ahead so far are rasterised.</summary>
+    internal Task TextsAhead => Task.WhenAll(_textsAhead);
 
     /// <summary>Whether <see cref="LoadAhead"/> does anything; off, a template is parsed when it is asked for.</summary>
     public bool LoadsAhead { get; init; }
@@ -97,7 +101,8 @@ public sealed partial class ContentLibrary
             FrameNotes.Note("load ahead " + next);
             if (!TryLoad(next, out var template)) continue;
             _ahead.Add(template);
-            foreach (var sprite in template.TextSprites) sprite.RasteriseAhead();
+            _textsAhead.RemoveAll(t => t.IsCompleted);
+            foreach (var sprite in template.TextSprites) _textsAhead.Add(sprite.RasteriseAhead());
             // What it uses stays loaded through it.
             foreach (var used in template.Uses) _ahead.Remove(used);
         }

@@ -1,4 +1,7 @@
+using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Rendering;
+using Quillfable.Engine.Tests.Templates;
+using Quillfable.Engine.Tests.Templates.Components;
 
 namespace Quillfable.Engine.Tests.Rendering;
 
@@ -24,5 +27,52 @@ public sealed class TextCacheForgettingTests
 
         Assert.NotSame(idleTexture, TextRasterizer.Render(idle, style));
         Assert.Same(usedTexture, TextRasterizer.Render(used, style));
+    }
+
+    [Fact]
+    public void TextMadeAheadStaysUntilAskedForThenIsForgottenAsAnyOther()
+    {
+        Runtime.Start(new RuntimeOptions());
+        var style = new TextStyle(40, Color.Black);
+        string ahead = "ahead " + Guid.NewGuid().ToString("N");
+        Texture2D made = null!;
+        TextRasterizer.MakeAhead(() => made = TextRasterizer.Render(ahead, style));
+
+        // Level loads and dialogs closing before the text is wanted.
+        for (int i = 0; i < 3; i++) TextRasterizer.ForgetUnused();
+        Assert.Same(made, TextRasterizer.Render(ahead, style));
+
+        TextRasterizer.ForgetUnused();
+        TextRasterizer.ForgetUnused();
+        Assert.NotSame(made, TextRasterizer.Render(ahead, style));
+    }
+
+    [Fact]
+    public void ALevelLoadedAheadIsCopiedWithoutRasterisingTextAfterADialogAndALevelLoadCameBetween()
+    {
+        var runtime = Runtime.Start(new RuntimeOptions { ContentRoot = TemplateFixtures.Root, LoadAhead = true });
+        // Whatever earlier tests left of the fixture's text goes first.
+        for (int i = 0; i < 3; i++) TextRasterizer.ForgetUnused();
+        runtime.Content.LoadAhead("Levels/TextSprite");
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!runtime.Content.IsCached("Levels/TextSprite") && waited.Elapsed.TotalSeconds < 20)
+        {
+            runtime.Step();
+            Thread.Sleep(1);
+        }
+        var texts = runtime.Content.TextsAhead;
+        while (!texts.IsCompleted && waited.Elapsed.TotalSeconds < 40) Thread.Sleep(1);
+        Assert.True(texts.IsCompletedSuccessfully);
+
+        runtime.Content.UnloadUnused();
+        runtime.Content.UnloadUnused();
+        FrameNotes.Watch();
+        FrameNotes.Take();
+        Assert.True(runtime.Content.TryLoad("Levels/TextSprite", out var template));
+        var sprite = runtime.Content.Instantiate(template).GetComponent<FixtureArt>()!.sprite!;
+
+        Assert.Equal("Right", sprite.Name);
+        // Notes read "text ×3 2 ms" where this thread rasterised text.
+        Assert.DoesNotContain(FrameNotes.Take().Split(", "), note => note == "text" || note.StartsWith("text ", StringComparison.Ordinal));
     }
 }

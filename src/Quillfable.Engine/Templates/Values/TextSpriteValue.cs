@@ -11,18 +11,21 @@ internal sealed class TextSpriteValue(ITemplateValue text, float size, Color col
 {
     private const float ShrinkStep = 0.94f;
 
-    /// <summary>Rasterises the text (as the current language shows it) on the thread pool, so that copying finds it made.</summary>
-    public void RasteriseAhead()
+    /// <summary>
+    /// Rasterises the text (as the current language shows it) on the thread pool, so that copying finds
+    /// it made, even after level loads in between; the task ends when it is made.
+    /// </summary>
+    public Task RasteriseAhead()
     {
         string content;
         try { content = (string?)text.Produce(new InstanceScope()) ?? ""; }
-        catch (Exception e) when (e is InvalidOperationException or InvalidCastException or NullReferenceException) { return; }
+        catch (Exception e) when (e is InvalidOperationException or InvalidCastException or NullReferenceException) { return Task.CompletedTask; }
         var localization = Runtime.Current.Localization;
         var face = language ?? TemplateLanguages.FaceTag(localization.CurrentLanguage);
         bool rtl = localization.CurrentIsRightToLeft;
         float scale = ArtLibrary.RasterScale;
         // Fitting tries sizes by rasterising them; that is done there too.
-        _ = Task.Run(() => TextRasterizer.Render(content, Fitted(content, face, rtl), scale));
+        return Task.Run(() => TextRasterizer.MakeAhead(() => TextRasterizer.Render(content, Fitted(content, face, rtl), scale)));
     }
 
     public object? Produce(InstanceScope scope)
