@@ -58,13 +58,6 @@ public sealed class Level_16 : BaseLevel
         if (doorSe is null && TheGame.Instance.CurrentState == GameState.Playing) startDoorMoving();
     }
 
-    public void OnDoorDragStart(GameObject obj, Finger finger)
-    {
-        if (obj.Name != "球门") return;
-        if (obj.GetComponent<BoxCollider2D>() is { } box && box.Bounds.Contains(FingerStartWorld(finger)))
-            stopDoor();
-    }
-
     public override void onDrag(GameObject obj, Finger finger)
     {
         if (obj.Name == "球门")

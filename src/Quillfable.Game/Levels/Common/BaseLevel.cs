@@ -83,10 +83,7 @@ public abstract class BaseLevel : Behaviour
     /// One touch is one answer: a touch costs hearts once, however many fingers or gestures it made,
     /// and a touch that began on the user interface costs nothing (its finger never reached the level).
     /// </summary>
-    /// <summary>
-    /// A wrong answer. <paramref name="about"/> is what a verdict made without a finger (a timed
-    /// result) is about: the error cue shows there instead of at the finger.
-    /// </summary>
+    /// <param name="about">What a verdict no finger made (a timed result) is about: the error cue shows there.</param>
     protected void AnswerError(int count, GameObject? about = null)
     {
         if (!IsCurrentLevel) return;
