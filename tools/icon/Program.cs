@@ -1,7 +1,7 @@
 // Renders an SVG into square PNG icons and a Windows .ico holding them (PNG-compressed entries).
 // Usage: QuillfableIcon ART.svg OUT_DIR   writes quillfable.png (256 px), quillfable-512.png and quillfable.ico.
 using SkiaSharp;
-using Svg.Skia;
+using Quillfable.Engine.Rendering.Svg;
 
 if (args.Length != 2)
 {
@@ -9,10 +9,16 @@ if (args.Length != 2)
     return 2;
 }
 
-using var svg = new SKSvg();
-if (svg.Load(args[0]) is not { } picture)
+SvgArt art;
+try { art = SvgArt.Load(args[0]); }
+catch (Exception e) when (e is IOException or FormatException or UnauthorizedAccessException)
 {
-    Console.Error.WriteLine($"{args[0]}: not a readable SVG");
+    Console.Error.WriteLine($"{args[0]}: not a readable SVG ({e.Message})");
+    return 1;
+}
+if (art.Width <= 0 || art.Height <= 0)
+{
+    Console.Error.WriteLine($"{args[0]}: the SVG has no size");
     return 1;
 }
 Directory.CreateDirectory(args[1]);
@@ -21,12 +27,10 @@ byte[] Png(int size)
 {
     using var surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
     surface.Canvas.Clear(SKColors.Transparent);
-    var bounds = picture.CullRect;
-    float scale = size / Math.Max(bounds.Width, bounds.Height);
-    surface.Canvas.Scale(scale);
-    surface.Canvas.Translate(-bounds.Left + (Math.Max(bounds.Width, bounds.Height) - bounds.Width) / 2,
-        -bounds.Top + (Math.Max(bounds.Width, bounds.Height) - bounds.Height) / 2);
-    surface.Canvas.DrawPicture(picture);
+    float side = Math.Max(art.Width, art.Height);
+    surface.Canvas.Scale(size / side);
+    surface.Canvas.Translate((side - art.Width) / 2, (side - art.Height) / 2);
+    art.Draw(surface.Canvas);
     using var image = surface.Snapshot();
     using var data = image.Encode(SKEncodedImageFormat.Png, 100);
     return data.ToArray();

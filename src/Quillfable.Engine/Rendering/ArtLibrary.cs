@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Services;
 using SkiaSharp;
-using Svg.Skia;
+using Quillfable.Engine.Rendering.Svg;
 
 namespace Quillfable.Engine.Rendering;
 
@@ -110,28 +110,20 @@ public static class ArtLibrary
         {
             using var noted = FrameNotes.Measure("svg");
             using var timed = StartupPhases.Measure("svg rasterising");
-            using var svg = new SKSvg();
-            svg.Settings.TypefaceProviders = [BundledTypefaceProvider.Instance];
-            var picture = svg.Load(fullPath);
-            if (picture is null)
-            {
-                Log.Write($"ArtLibrary: SVG could not be read: {fullPath}");
-                return null;
-            }
-            var bounds = picture.CullRect;
-            if (bounds.Width <= 0 || bounds.Height <= 0)
+            var art = SvgArt.Load(fullPath);
+            if (art.Width <= 0 || art.Height <= 0)
             {
                 Log.Write($"ArtLibrary: SVG has no size: {fullPath}");
                 return null;
             }
+            var bounds = new SKSize(art.Width, art.Height);
             int width = Math.Max(1, (int)MathF.Ceiling(bounds.Width * scale));
             int height = Math.Max(1, (int)MathF.Ceiling(bounds.Height * scale));
             using var surface = SkiaPixels.CreateSurface(width, height);
             var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             canvas.Scale(width / bounds.Width, height / bounds.Height);
-            canvas.Translate(-bounds.Left, -bounds.Top);
-            canvas.DrawPicture(picture);
+            art.Draw(canvas);
             canvas.Flush();
             var name = Path.GetFileNameWithoutExtension(fullPath);
             var texture = SkiaPixels.ToTexture(surface, width, height, name);
