@@ -63,6 +63,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private bool _finished;
     private bool _saved;
     private readonly long _constructed;
+    private readonly CancellationTokenSource _stopRehearsal = new();
+    private Task? _rehearsal;
 
     /// <param name="hand">The built-in player's hand when it plays (--autoplay); its moves arrive as window events.</param>
     public DesktopGame(HostOptions options, Task<EngineSession> starting, WindowHand? hand = null)
@@ -299,6 +301,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             _ = FontWarmUp.Begin(session.Runtime.Localization.CurrentLanguage);
             // And the physics code the first level needs (compiling it during start-up slowed the engine's start).
             _ = Task.Run(() => CodeWarmUp.Compile(LibraryWarmUp.PhysicsTypes()));
+            // And the next level is played once unseen, so that its first frames find their code compiled.
+            _rehearsal = LevelRehearsal.Begin(session.Runtime, _stopRehearsal.Token);
         }
         if (_finished)
         {
@@ -306,6 +310,14 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             SaveOnce();
             Exit();
         }
+    }
+
+    /// <summary>Stops the rehearsal between two of its frames (it may be in the middle of drawing art).</summary>
+    private void StopRehearsal()
+    {
+        _stopRehearsal.Cancel();
+        try { _rehearsal?.Wait(TimeSpan.FromSeconds(2)); }
+        catch (AggregateException) { }
     }
 
     private void SaveOnce()
@@ -318,6 +330,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void UnloadContent()
     {
+        StopRehearsal();
         _watch?.Dispose();
         _sound?.Dispose();
         _renderer?.Dispose();

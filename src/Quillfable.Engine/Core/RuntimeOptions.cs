@@ -31,4 +31,11 @@ public sealed record RuntimeOptions
     /// thread (hosts; tests read the file right after a frame and keep it on the frame's thread).
     /// </summary>
     public bool BackgroundSaves { get; init; }
+
+    /// <summary>
+    /// A run that only plays ahead, unseen, to compile the code and fill the process's shared caches
+    /// for another run: what it loads leaves the art and text made ahead for that run marked so, and its
+    /// level switches drop nothing from the shared caches.
+    /// </summary>
+    public bool Rehearsal { get; init; }
 }

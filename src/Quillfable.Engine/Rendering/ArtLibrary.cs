@@ -48,7 +48,8 @@ public static class ArtLibrary
     }
 
     /// <summary>The SVG file at <paramref name="fullPath"/> as a sprite at <paramref name="pixelsPerUnit"/>; null when it cannot be read.</summary>
-    public static Sprite? LoadSvgSprite(string fullPath, float pixelsPerUnit = 100f) => Load(fullPath, pixelsPerUnit, RasterScale, claim: true);
+    public static Sprite? LoadSvgSprite(string fullPath, float pixelsPerUnit = 100f) =>
+        Load(fullPath, pixelsPerUnit, RasterScale, claim: Runtime.CurrentOrNull?.Options.Rehearsal != true);
 
     private static Sprite? Load(string fullPath, float pixelsPerUnit, float scale, bool claim)
     {

@@ -79,11 +79,13 @@ public static class TextRasterizer
         text ??= "";
         var key = (text, style, scale);
         Lazy<Texture2D>? entry;
+        // A rehearsal asking for a text made ahead for the player's run does not use it up.
+        bool claims = Runtime.CurrentOrNull?.Options.Rehearsal != true;
         lock (Gate)
         {
             LastAsked[key] = _level;
             if (_makingAhead) Ahead.Add(key);
-            else Ahead.Remove(key);
+            else if (claims) Ahead.Remove(key);
             if (!Cache.TryGetValue(key, out entry))
             {
                 // Labels that change every few frames (counters) must not grow the cache without end.

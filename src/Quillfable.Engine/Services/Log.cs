@@ -9,6 +9,7 @@ public static class Log
 {
     private static readonly RuntimeLog Unowned = new();
     private static readonly AsyncLocal<Action<string>?> FlowListeners = new();
+    private static readonly AsyncLocal<bool> FlowQuiet = new();
 
     /// <summary>Where lines go besides memory; the desktop host sends every line to its log file and errors to the console.</summary>
     public static Action<LogLevel, string>? Sink { get; set; }
@@ -25,7 +26,7 @@ public static class Log
     {
         Target.Add(line);
         FlowListeners.Value?.Invoke(line);
-        Sink?.Invoke(level, line);
+        if (!FlowQuiet.Value) Sink?.Invoke(level, line);
     }
 
     public static void Exception(string context, Exception e) =>
@@ -50,5 +51,22 @@ public static class Log
     private sealed class Listening(Action<string>? previous) : IDisposable
     {
         public void Dispose() => FlowListeners.Value = previous;
+    }
+
+    /// <summary>
+    /// Keeps the lines this logical flow writes from now on out of <see cref="Sink"/> (they still reach
+    /// its runtime's log and listeners) until the result is disposed: for work the player did not do,
+    /// such as a rehearsal, whose lines would read as theirs.
+    /// </summary>
+    public static IDisposable Quiet()
+    {
+        bool previous = FlowQuiet.Value;
+        FlowQuiet.Value = true;
+        return new Quieting(previous);
+    }
+
+    private sealed class Quieting(bool previous) : IDisposable
+    {
+        public void Dispose() => FlowQuiet.Value = previous;
     }
 }

@@ -64,7 +64,8 @@ public sealed partial class ContentLibrary
         var dropped = _sprites.Keys.Where(k => !art.Contains(k)).ToList();
         foreach (var key in dropped) _sprites.Remove(key);
         // Their rasterised textures go too (whatever still draws one keeps its own reference), and text
-        // not used lately.
+        // not used lately; not for a rehearsal, whose switches are not the player's.
+        if (Runtime.Current.Options.Rehearsal) return;
         ArtLibrary.Release(dropped.Select(k => ContentPath.Full(Root, k)).OfType<string>().ToHashSet(StringComparer.Ordinal));
         TextRasterizer.ForgetUnused();
     }

@@ -59,6 +59,7 @@ public sealed partial class AutoplayBot
         int saved = Math.Clamp(MyPlayerPrefs.GetInt(LevelKey, 0), 0, total - 1);
         int first = _options.FirstLevel ?? saved + 1;
         int last = Math.Min(_options.LastLevel ?? total, total);
+        if (_options.LevelsToPlay is { } count) last = Math.Min(last, first + Math.Max(count, 1) - 1);
         if (first > last)
         {
             Stop($"the {_runtime.Localization.CurrentLanguage} catalogue has {total} levels, none in {first}-{_options.LastLevel ?? total}");

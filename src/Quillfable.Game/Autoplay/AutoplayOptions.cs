@@ -9,6 +9,9 @@ public sealed record AutoplayOptions
     /// <summary>Last level; null plays to the end of the catalogue and stops at the coming-soon panel.</summary>
     public int? LastLevel { get; init; }
 
+    /// <summary>At most this many levels from the first; null plays up to <see cref="LastLevel"/>.</summary>
+    public int? LevelsToPlay { get; init; }
+
     /// <summary>Tries of a level's walkthrough (the first and one per continue) before it counts as failed.</summary>
     public int AttemptsPerLevel { get; init; } = 3;
 

@@ -77,4 +77,34 @@ public sealed class CurrentRuntimeTests
 
         Assert.Equal(["mine", "a thread of this flow"], heard);
     }
+
+    [Fact]
+    public async Task AQuietFlowsLinesStayOutOfTheSinkButInItsRuntimesLog()
+    {
+        string marker = Guid.NewGuid().ToString("N");
+        var sunk = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var previous = Log.Sink;
+        Log.Sink = (level, line) =>
+        {
+            previous?.Invoke(level, line);
+            if (line.Contains(marker, StringComparison.Ordinal)) sunk.Enqueue(line);
+        };
+        try
+        {
+            string[] quietLines = await Task.Run(() =>
+            {
+                using var quiet = Log.Quiet();
+                Runtime.Start(new RuntimeOptions());
+                Log.Write("quiet " + marker);
+                Log.Error("quiet error " + marker);
+                return Log.Lines();
+            });
+            Runtime.Start(new RuntimeOptions());
+            Log.Write("heard " + marker);
+
+            Assert.Equal(["heard " + marker], sunk);
+            Assert.Contains("quiet " + marker, quietLines);
+        }
+        finally { Log.Sink = previous; }
+    }
 }

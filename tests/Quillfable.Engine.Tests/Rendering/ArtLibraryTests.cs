@@ -84,6 +84,23 @@ public sealed class ArtLibraryTests : IDisposable
         Assert.NotSame(made, ArtLibrary.LoadSvgSprite(ahead));
     }
 
+    [Fact]
+    public async Task ARehearsalLeavesArtMadeAheadForThePlayersRunMarkedSo()
+    {
+        Runtime.Start(new RuntimeOptions());
+        var ahead = Write("ahead.svg", TwoBands);
+        await ArtLibrary.Prefetch([ahead]);
+
+        var rehearsal = await Task.Run(() =>
+        {
+            Runtime.Start(new RuntimeOptions { Rehearsal = true });
+            return ArtLibrary.LoadSvgSprite(ahead);
+        });
+        ArtLibrary.Release(new HashSet<string> { ahead });
+
+        Assert.Same(rehearsal, ArtLibrary.LoadSvgSprite(ahead));
+    }
+
     [Theory]
     [InlineData("missing.svg", null)]
     [InlineData("broken.svg", "this is not svg <<<")]

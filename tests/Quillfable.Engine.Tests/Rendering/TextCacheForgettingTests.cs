@@ -48,6 +48,42 @@ public sealed class TextCacheForgettingTests
     }
 
     [Fact]
+    public async Task ARehearsalAskingForTextMadeAheadDoesNotUseItUp()
+    {
+        Runtime.Start(new RuntimeOptions());
+        var style = new TextStyle(40, Color.Black);
+        string ahead = "ahead " + Guid.NewGuid().ToString("N");
+        Texture2D made = null!;
+        TextRasterizer.MakeAhead(() => made = TextRasterizer.Render(ahead, style));
+
+        await Task.Run(() =>
+        {
+            Runtime.Start(new RuntimeOptions { Rehearsal = true });
+            Assert.Same(made, TextRasterizer.Render(ahead, style));
+        });
+        for (int i = 0; i < 3; i++) TextRasterizer.ForgetUnused();
+
+        Assert.Same(made, TextRasterizer.Render(ahead, style));
+    }
+
+    [Fact]
+    public async Task ARehearsalsLevelLoadsDropNothingFromTheSharedCaches()
+    {
+        var style = new TextStyle(40, Color.Black);
+        string shown = "shown " + Guid.NewGuid().ToString("N");
+        Runtime.Start(new RuntimeOptions());
+        var texture = TextRasterizer.Render(shown, style);
+
+        await Task.Run(() =>
+        {
+            var rehearsal = Runtime.Start(new RuntimeOptions { ContentRoot = TemplateFixtures.Root, Rehearsal = true });
+            for (int i = 0; i < 3; i++) rehearsal.Content.UnloadUnused();
+        });
+
+        Assert.Same(texture, TextRasterizer.Render(shown, style));
+    }
+
+    [Fact]
     public void ALevelLoadedAheadIsCopiedWithoutRasterisingTextAfterADialogAndALevelLoadCameBetween()
     {
         var runtime = Runtime.Start(new RuntimeOptions { ContentRoot = TemplateFixtures.Root, LoadAhead = true });

@@ -1,0 +1,40 @@
+using Quillfable.Desktop.Hosting;
+using Quillfable.Engine;
+using Quillfable.Engine.Services;
+using Quillfable.Game.Flow;
+using Quillfable.Game.Saves;
+
+namespace Quillfable.Desktop.Tests.Hosting;
+
+public sealed class LevelRehearsalTests : IDisposable
+{
+    private readonly string _data = Path.Combine(Path.GetTempPath(), "quillfable-rehearsal-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_data)) Directory.Delete(_data, true);
+    }
+
+    [Fact]
+    public async Task PlaysThePlayersNextLevelUnseenAndLeavesTheirProgressAlone()
+    {
+        var player = Runtime.Start(new RuntimeOptions { DataDirectory = _data, Language = "English", ScreenWidth = 450, ScreenHeight = 800, Dpi = 96 });
+        SoundBank.RegisterAll(player.Audio);
+        player.Scenes.LoadSceneNow(EngineSession.StartSceneName);
+        player.Step();
+        // Two levels done: the player plays the third next.
+        MyPlayerPrefs.SetInt(GameConstans.KEY_CURRENT_LEVEL_EN, 2);
+        player.Store.SaveAndWait();
+        var saved = player.Store.Entries.ToDictionary();
+        var file = File.ReadAllBytes(player.Store.FilePath!);
+
+        var report = await LevelRehearsal.Begin(player, CancellationToken.None);
+
+        Assert.NotNull(report);
+        var level = Assert.Single(report.Levels);
+        Assert.Equal((3, true), (level.Number, level.Solved));
+        Assert.Equal(saved, player.Store.Entries.ToDictionary());
+        Assert.Equal(file, File.ReadAllBytes(player.Store.FilePath!));
+        Assert.Same(player, Runtime.Current);
+    }
+}
