@@ -43,6 +43,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
     private double _lastUpdate;
     private bool _drawnOnce;
+    private bool _stepBeforeFirstDraw;
     private readonly UnchangedFrame _unchanged = new();
 
     private readonly Task<EngineSession> _starting;
@@ -108,7 +109,10 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         // Started on a worker thread; from here on the engine lives on the window's thread.
         _session.Runtime.MakeCurrent();
         var runtime = _session.Runtime;
+        var startedOn = (runtime.Screen.Width, runtime.Screen.Height);
         UpdateEngineScreen();
+        // A first frame run aside for another size than the window's is run again.
+        _stepBeforeFirstDraw = startedOn != (runtime.Screen.Width, runtime.Screen.Height);
         runtime.Screen.Dpi = DisplayDpi.Query();
         if (_hand is not null) _hand.WindowId = SdlEventWatch.WindowIdOf(Window.Handle);
         _input.CanPinchAt = screen => WheelTarget.IsPinchable(runtime, screen);
@@ -157,7 +161,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
         double now = _clock.Elapsed.TotalSeconds;
         // Until the first redraw exactly one engine frame runs (none when the engine ran it aside).
-        _accumulator = _drawnOnce ? _accumulator + now - _lastUpdate : session.FrameCount == 0 ? FrameSeconds : 0;
+        _accumulator = _drawnOnce ? _accumulator + now - _lastUpdate : session.FrameCount == 0 || _stepBeforeFirstDraw ? FrameSeconds : 0;
         _lastUpdate = now;
         int ran = 0;
         _copied.Advance(gameTime.ElapsedGameTime.TotalSeconds);

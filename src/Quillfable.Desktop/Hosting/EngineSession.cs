@@ -71,15 +71,27 @@ public sealed class EngineSession
         new() { FirstLevel = options.Levels?.First, LastLevel = options.Levels?.Last };
 
     /// <summary>
-    /// Starts the session on a worker thread while the window and its graphics device are made,
-    /// and builds one draw list there so the first frame finds its art and text rasterised. Nothing else
+    /// Starts the session on a worker thread while the window and its graphics device are made, and
+    /// runs the start screen's first frame there (for the built-in player, which needs the window, or
+    /// another first scene only its draw list), so the window's first frame only draws. Nothing else
     /// touches the engine until the task has ended; from then on it lives on the window's thread.
     /// </summary>
     public static Task<EngineSession> StartAside(HostOptions options, int screenWidth, int screenHeight, float dpi, IPlayerHand? hand = null) =>
         Task.Run(() =>
         {
             var session = Start(options, screenWidth, screenHeight, dpi, hand);
-            using (StartupPhases.Measure("first draw list")) DrawListBuilder.Build(session.Runtime, session.DrawList);
+            if (session.Bot is null && options.Scene is null)
+            {
+                // No gesture on the start screen reads the display's density, which the window learns later.
+                using (StartupPhases.Measure("first engine frame")) session.StepFrame([], DeviceMotion.Upright);
+            }
+            else
+            {
+                using (StartupPhases.Measure("first draw list")) DrawListBuilder.Build(session.Runtime, session.DrawList);
+            }
+            // Start-up's garbage is collected here, while the window's thread is still making the window
+            // (in native code, which a collection does not stop), rather than in the first redraw.
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             return session;
         });
 

@@ -9,9 +9,9 @@ namespace Quillfable.Desktop.Hosting;
 
 /// <summary>
 /// Start-up is mostly first use: loading the native drawing libraries, opening the bundled fonts
-/// and compiling the template reader. Each of these is touched once on its own worker thread while the
-/// window opens, so the engine's start pays for them side by side instead of one after another. Nothing
-/// here touches the engine; the results are thrown away.
+/// and compiling the template reader and the window's per-frame code. Each of these is touched once
+/// on its own worker thread while the window opens, so the engine's start pays for them side by side
+/// instead of one after another. Nothing here touches the engine; the results are thrown away.
 /// </summary>
 public static class LibraryWarmUp
 {
@@ -21,6 +21,7 @@ public static class LibraryWarmUp
         _ = Task.Run(() => Guarded("warm-up yaml", () => ReadYaml(contentRoot)));
         _ = Task.Run(() => Guarded("start screen art ahead", () => DrawStartArt(contentRoot, rasterScale)));
         _ = Task.Run(() => Guarded("warm-up fonts", () => ShapeText(contentRoot)));
+        _ = Task.Run(() => Guarded("warm-up window code", () => CodeWarmUp.Compile(WindowLoopTypes())));
     }
 
     /// <summary>
@@ -47,6 +48,22 @@ public static class LibraryWarmUp
         yield return typeof(nkast.Aether.Physics2D.Common.Transform);
         yield return typeof(List<nkast.Aether.Physics2D.Common.Vector2>);
     }
+
+    /// <summary>
+    /// What the window runs every frame besides the engine: input, motion, the unchanged-frame check and
+    /// the drawing path with its overlays. The engine's first frame runs aside, so without this the
+    /// window's second frame, its first step, compiles them.
+    /// </summary>
+    public static IEnumerable<Type> WindowLoopTypes() =>
+    [
+        typeof(DesktopGame), typeof(Input.WindowInput), typeof(Input.InputFrame), typeof(Input.KeyboardMotion),
+        typeof(Input.MouseFingers), typeof(Input.TouchFingers), typeof(Input.WheelPinch), typeof(Input.Sdl.SdlEventWatch),
+        typeof(System.Collections.Concurrent.ConcurrentQueue<Input.WindowEvent>), typeof(List<Input.WindowEvent>),
+        typeof(UnchangedFrame), typeof(RedrawLog), typeof(FrameStats),
+        typeof(Rendering.QuadRenderer), typeof(Rendering.GpuTextureCache), typeof(Rendering.PoseIcon), typeof(Rendering.FingerMarks),
+        typeof(Rendering.ControlsCard), typeof(Rendering.CopiedNote),
+        typeof(ValueTuple<System.Numerics.Vector3, long, bool?, PlayArea, int>), typeof(List<DrawItem>),
+    ];
 
     private static void ReadYaml(string contentRoot)
     {

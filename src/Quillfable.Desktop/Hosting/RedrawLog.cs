@@ -50,7 +50,8 @@ public sealed class RedrawLog
         double ms = Stopwatch.GetElapsedTime(_start).TotalMilliseconds;
         _start = 0;
         _stepsPerRedraw[Math.Min(steps, _stepsPerRedraw.Length - 1)]++;
-        if (steps == 0) return;
+        // The first redraw counts even when the engine ran its frame aside.
+        if (steps == 0 && _costs.Count > 0) return;
         if (_costs.Count == 0) StartupPhases.Add("first redraw", ms);
         _costs.Add(ms);
         var (place, index) = Place();

@@ -34,4 +34,18 @@ public sealed class FrameStatsTests
         Assert.Contains("window draw p50 0.250 ms", report);
         Assert.Contains("resident memory", report);
     }
+
+    [Fact]
+    public void TheFirstRedrawCountsEvenWhenItsEngineFrameRanAsideLaterOnesWithoutAFrameDoNot()
+    {
+        Quillfable.Engine.Runtime.Start(new Quillfable.Engine.RuntimeOptions());
+        var log = new RedrawLog();
+        foreach (int steps in new[] { 0, 0, 1, 0 })
+        {
+            log.Begin();
+            log.End(steps);
+        }
+
+        Assert.Equal(2, log.Costs.Count);
+    }
 }
