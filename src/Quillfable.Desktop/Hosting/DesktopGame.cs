@@ -65,7 +65,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private bool _saved;
     private readonly long _constructed;
     private readonly CancellationTokenSource _stopRehearsal = new();
-    private Task? _rehearsal;
+    private RehearsalSchedule? _rehearsals;
 
     /// <param name="hand">The built-in player's hand when it plays (--autoplay); its moves arrive as window events.</param>
     public DesktopGame(HostOptions options, Task<EngineSession> starting, WindowHand? hand = null)
@@ -297,6 +297,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
         base.Draw(gameTime);
         session.Stats.EndRedraw(_textures.Bytes);
+        _rehearsals?.Follow(session.Runtime);
 
         if (session.FrameCount >= 1 && !session.Stats.FirstFrameMarked)
         {
@@ -306,7 +307,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             // And the physics code the first level needs (compiling it during start-up slowed the engine's start).
             _ = Task.Run(() => CodeWarmUp.Compile(LibraryWarmUp.PhysicsTypes()));
             // And the next level is played once unseen, so that its first frames find their code compiled.
-            _rehearsal = LevelRehearsal.Begin(session.Runtime, _stopRehearsal.Token);
+            _rehearsals = new RehearsalSchedule(_stopRehearsal.Token);
+            _rehearsals.Begin(session.Runtime);
         }
         if (_finished)
         {
@@ -320,7 +322,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private void StopRehearsal()
     {
         _stopRehearsal.Cancel();
-        try { _rehearsal?.Wait(TimeSpan.FromSeconds(2)); }
+        try { _rehearsals?.Last.Wait(TimeSpan.FromSeconds(2)); }
         catch (AggregateException) { }
     }
 

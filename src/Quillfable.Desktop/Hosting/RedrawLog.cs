@@ -19,7 +19,7 @@ public sealed class RedrawLog
     private readonly List<(double Ms, string Place, string Notes)> _slowest = new();
     private readonly List<double> _switches = new();
     private readonly int[] _stepsPerRedraw = new int[4];
-    private GameLogic? _logic;
+    private readonly PlayerLevel _level = new();
     private int? _levelIndex;
     private long _start;
     private TimeSpan _gcPauseAtStart;
@@ -77,10 +77,8 @@ public sealed class RedrawLog
 
     private (string Place, int? Level) Place()
     {
-        var scene = Runtime.Current.Scenes.ActiveScene.Name;
-        if (!EngineObject.IsAlive(_logic)) _logic = scene == "GameScene" ? GameObject.Find("Canvas")?.GetComponent<GameLogic>() : null;
-        if (_logic is null || _logic.CurrentLevelName.Length == 0) return (scene, null);
-        return (string.Format(CultureInfo.InvariantCulture, "level {0} ({1})", _logic.CurrentLevelIndex + 1, _logic.CurrentLevelName), _logic.CurrentLevelIndex);
+        if (_level.Find() is not { } logic) return (Runtime.Current.Scenes.ActiveScene.Name, null);
+        return (string.Format(CultureInfo.InvariantCulture, "level {0} ({1})", logic.CurrentLevelIndex + 1, logic.CurrentLevelName), logic.CurrentLevelIndex);
     }
 
     public void Write(TextWriter output)

@@ -28,7 +28,8 @@ public sealed class LevelRehearsalTests : IDisposable
         var saved = player.Store.Entries.ToDictionary();
         var file = File.ReadAllBytes(player.Store.FilePath!);
 
-        var report = await LevelRehearsal.Begin(player, CancellationToken.None);
+        var rehearsal = new LevelRehearsal(player);
+        var report = await Task.Run(() => rehearsal.Play(CancellationToken.None));
 
         Assert.NotNull(report);
         var level = Assert.Single(report.Levels);
@@ -36,5 +37,24 @@ public sealed class LevelRehearsalTests : IDisposable
         Assert.Equal(saved, player.Store.Entries.ToDictionary());
         Assert.Equal(file, File.ReadAllBytes(player.Store.FilePath!));
         Assert.Same(player, Runtime.Current);
+    }
+
+    [Fact]
+    public async Task TheScheduleRehearsesTheLevelAfterTheOneThePlayersGameSceneShows()
+    {
+        var player = Runtime.Start(new RuntimeOptions { Language = "English", ScreenWidth = 450, ScreenHeight = 800, Dpi = 96 });
+        SoundBank.RegisterAll(player.Audio);
+        MyPlayerPrefs.SetInt(GameConstans.KEY_CURRENT_LEVEL_EN, 4);
+        player.Scenes.LoadSceneNow("GameScene");
+        for (int i = 0; i < 3; i++) player.Step();
+        var schedule = new RehearsalSchedule(CancellationToken.None);
+
+        schedule.Follow(player);
+        var queued = schedule.Last;
+        schedule.Follow(player);
+
+        Assert.Same(queued, schedule.Last);
+        var report = await queued;
+        Assert.Equal((6, true), (Assert.Single(report!.Levels).Number, report.Levels[0].Solved));
     }
 }
