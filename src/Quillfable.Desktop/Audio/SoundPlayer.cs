@@ -24,9 +24,9 @@ public sealed class SoundPlayer : IDisposable
     public bool Silent => _silent;
 
     /// <summary>
-    /// Opens the sound device with a moment of silence made and dropped, while the window waits for
-    /// the engine; the clips made later find it open. A device that fails here is left to
-    /// <see cref="Prepare"/> to find out and log.
+    /// Opens the sound device with a moment of silence made and dropped, on a worker while the window
+    /// is made (nothing else uses the device until this has ended); the clips made later find it open.
+    /// A device that fails here is left to <see cref="Prepare"/> to find out and log.
     /// </summary>
     public static void OpenDevice()
     {

@@ -49,6 +49,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly Task<EngineSession> _starting;
     private EngineSession? _session;
     private SoundPlayer? _sound;
+    // The sound device opens on the thread pool while the window is made; the player waits for it.
+    private readonly Task _deviceOpening = Task.Run(SoundPlayer.OpenDevice);
     private GpuTextureCache? _textures;
     private QuadRenderer? _renderer;
     private PoseIcon? _poseIcon;
@@ -104,7 +106,6 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         base.Initialize();
         _watch = new SdlEventWatch();
         WarmUpDrawing();
-        SoundPlayer.OpenDevice();
         using (StartupPhases.Measure("waiting for the engine")) _session = _starting.GetAwaiter().GetResult();
         // Started on a worker thread; from here on the engine lives on the window's thread.
         _session.Runtime.MakeCurrent();
@@ -118,6 +119,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _input.CanPinchAt = screen => WheelTarget.IsPinchable(runtime, screen);
         using (StartupPhases.Measure("sound device"))
         {
+            _deviceOpening.Wait();
             _sound = new SoundPlayer(runtime.Audio);
             _sound.Prepare(SoundBank.Create().Select(c => runtime.Audio.Find(c.Name)).OfType<AudioClip>());
         }
