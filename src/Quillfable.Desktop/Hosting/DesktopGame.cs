@@ -26,6 +26,9 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private const double FrameSeconds = 1.0 / 60.0;
     // Engine frames one redraw may run; time beyond them (slow drawing, a stall) is dropped.
     private const int MaxFramesPerRedraw = 2;
+    // Textures made ahead copied to the GPU in a frame with nothing to redraw, and in a cheap redraw.
+    private const int IdlePreloads = 3;
+    private const double CheapDrawMs = 2;
 
     // Set in the saved preferences once the controls card has opened by itself.
     private const string ControlsShownKey = "desktop_controls_card_shown";
@@ -56,6 +59,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private PoseIcon? _poseIcon;
     private ControlsCard? _controls;
     private readonly CopiedNote _copied = new();
+    private readonly GpuPreloader _preloader = new();
     private FingerMarks? _fingerMarks;
     private SdlEventWatch? _watch;
     private PlayArea _area;
@@ -68,6 +72,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly long _constructed;
     private readonly CancellationTokenSource _stopRehearsal = new();
     private RehearsalSchedule? _rehearsals;
+    private IDisposable? _heapTrim;
 
     /// <param name="hand">The built-in player's hand when it plays (--autoplay); its moves arrive as window events.</param>
     public DesktopGame(HostOptions options, Task<EngineSession> starting, WindowHand? hand = null)
@@ -192,7 +197,12 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             _accumulator %= FrameSeconds;
         }
         // Nothing new to show: no redraw (the loop comes back to the wait below).
-        if (_drawnOnce && !_finished && (ran == 0 || (!_copied.Visible && _unchanged.SameAsShown(session.DrawList, OverlayState())))) SuppressDraw();
+        if (_drawnOnce && !_finished && (ran == 0 || (!_copied.Visible && _unchanged.SameAsShown(session.DrawList, OverlayState()))))
+        {
+            SuppressDraw();
+            // A frame with nothing to redraw has time for copying art made ahead to the GPU.
+            _preloader.Preload(_textures!, IdlePreloads);
+        }
         base.Update(gameTime);
     }
 
@@ -293,6 +303,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _renderer.Draw(list.Items);
         _renderer.Draw(_overlay);
         _renderer.Flush();
+        if (_drawTimer.Elapsed.TotalMilliseconds < CheapDrawMs) _preloader.Preload(_textures!, 1);
         _textures!.EndFrame();
         GraphicsDevice.Viewport = new Viewport(0, 0, backWidth, backHeight);
         session.Stats.RecordDraw(_drawTimer.Elapsed.TotalMilliseconds);
@@ -311,6 +322,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             // And the next level is played once unseen, so that its first frames find their code compiled.
             _rehearsals = new RehearsalSchedule(_stopRehearsal.Token);
             _rehearsals.Begin(session.Runtime);
+            _heapTrim = MallocArenas.TrimEvery(TimeSpan.FromSeconds(5));
         }
         if (_finished)
         {
@@ -339,6 +351,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void UnloadContent()
     {
         StopRehearsal();
+        _heapTrim?.Dispose();
         _watch?.Dispose();
         _sound?.Dispose();
         _renderer?.Dispose();

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quillfable.Desktop.Hosting;
 
 /// <summary>
-/// Caps the C library's malloc arenas. By default glibc gives busy threads arenas of their own (up to
+/// Keeps the C library's heap small. Caps the malloc arenas. By default glibc gives busy threads arenas of their own (up to
 /// eight per core); the art and text rasterised on pool threads then leave memory spread over many
 /// arenas that is seldom given back. Two arenas keep the resident memory of a long session low at no
 /// cost the frames notice. Anywhere else (another C library, another system) it does nothing.
@@ -18,6 +18,20 @@ public static class MallocArenas
         if (!NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
         if (NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt)) SetOption(mallopt, ArenaMaxOption, arenas);
     }
+
+    /// <summary>
+    /// Gives the heap's free pages back to the system now and then (every <paramref name="period"/>, on a
+    /// timer thread) until the result is disposed. Rasterising frees megabytes at a time, which glibc
+    /// otherwise keeps for reuse that seldom comes.
+    /// </summary>
+    public static IDisposable TrimEvery(TimeSpan period)
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc)
+            || !NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim)) return new Timer(_ => { });
+        return new Timer(_ => Trim(trim), null, period, period);
+    }
+
+    private static unsafe void Trim(IntPtr trim) => _ = ((delegate* unmanaged<nuint, int>)trim)(0);
 
     private static unsafe void SetOption(IntPtr mallopt, int option, int value) =>
         _ = ((delegate* unmanaged<int, int, int>)mallopt)(option, value);

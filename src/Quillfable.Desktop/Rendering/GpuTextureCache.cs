@@ -49,6 +49,13 @@ public sealed class GpuTextureCache : IDisposable
         return entry.Gpu;
     }
 
+    /// <summary>Whether the texture has its GPU copy, with nothing left to upload.</summary>
+    public bool Holds(EngineTexture texture) =>
+        _entries.TryGetValue(texture.Id, out var entry) && entry.Source == texture && texture.PendingUpload is null;
+
+    /// <summary>Makes the texture's GPU copy before anything draws it (kept as if drawn now).</summary>
+    public void Preload(EngineTexture texture) => Get(texture);
+
     /// <summary>Called once per drawn frame: releases copies nobody drew recently.</summary>
     public void EndFrame()
     {

@@ -34,8 +34,8 @@ public sealed record RuntimeOptions
 
     /// <summary>
     /// A run that only plays ahead, unseen, to compile the code and fill the process's shared caches
-    /// for another run: what it loads leaves the art and text made ahead for that run marked so, and its
-    /// level switches drop nothing from the shared caches.
+    /// for another run: what it loads leaves the art made ahead for that run marked so, the text it
+    /// makes counts as made ahead for that run, and its level switches drop nothing from the shared caches.
     /// </summary>
     public bool Rehearsal { get; init; }
 }

@@ -82,6 +82,14 @@ public static class ArtLibrary
         return Task.WhenAll(paths.Select(path => Task.Run(() => Load(path, pixelsPerUnit, density, claim: false))));
     }
 
+    /// <summary>Adds the textures of art made ahead, ready and not yet asked for, to <paramref name="textures"/> (the window copies them to the GPU in quiet frames).</summary>
+    public static void CollectMadeAhead(List<Texture2D> textures)
+    {
+        lock (Gate)
+            foreach (var (key, entry) in SvgCache)
+                if (entry.IsValueCreated && entry.Value is { } sprite && Ahead.Contains(key.Path)) textures.Add(sprite.Texture);
+    }
+
     /// <summary>Forgets the art of these files (their level has gone) unless it was made ahead for what comes next.</summary>
     public static void Release(IReadOnlySet<string> fullPaths)
     {

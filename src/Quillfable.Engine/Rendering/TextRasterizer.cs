@@ -53,6 +53,14 @@ public static class TextRasterizer
         finally { _makingAhead = outer; }
     }
 
+    /// <summary>Adds the textures of text made ahead, ready and not yet asked for, to <paramref name="textures"/> (the window copies them to the GPU in quiet frames).</summary>
+    public static void CollectMadeAhead(List<Texture2D> textures)
+    {
+        lock (Gate)
+            foreach (var key in Ahead)
+                if (Cache.TryGetValue(key, out var entry) && entry.IsValueCreated) textures.Add(entry.Value);
+    }
+
     /// <summary>
     /// A new level begins: texts not asked for during the last one or the one before are dropped from
     /// the cache (what still shows one keeps its texture; asking again rasterises it again).
@@ -79,13 +87,14 @@ public static class TextRasterizer
         text ??= "";
         var key = (text, style, scale);
         Lazy<Texture2D>? entry;
-        // A rehearsal asking for a text made ahead for the player's run does not use it up.
-        bool claims = Runtime.CurrentOrNull?.Options.Rehearsal != true;
+        // What a rehearsal asks for is made ahead for the player's run: kept, and not used up, until
+        // the player's run asks for it.
+        bool ahead = _makingAhead || Runtime.CurrentOrNull?.Options.Rehearsal == true;
         lock (Gate)
         {
             LastAsked[key] = _level;
-            if (_makingAhead) Ahead.Add(key);
-            else if (claims) Ahead.Remove(key);
+            if (ahead) Ahead.Add(key);
+            else Ahead.Remove(key);
             if (!Cache.TryGetValue(key, out entry))
             {
                 // Labels that change every few frames (counters) must not grow the cache without end.
@@ -95,7 +104,7 @@ public static class TextRasterizer
                     LastAsked.Clear();
                     Ahead.Clear();
                     LastAsked[key] = _level;
-                    if (_makingAhead) Ahead.Add(key);
+                    if (ahead) Ahead.Add(key);
                 }
                 var content = text;
                 entry = new Lazy<Texture2D>(() => Rasterise(content, style, scale), LazyThreadSafetyMode.ExecutionAndPublication);

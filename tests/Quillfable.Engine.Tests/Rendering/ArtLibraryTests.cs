@@ -85,6 +85,23 @@ public sealed class ArtLibraryTests : IDisposable
     }
 
     [Fact]
+    public async Task ArtMadeAheadIsListedUntilAskedFor()
+    {
+        Runtime.Start(new RuntimeOptions());
+        var ahead = Write("listed.svg", TwoBands);
+        await ArtLibrary.Prefetch([ahead]);
+        var listed = new List<Texture2D>();
+        ArtLibrary.CollectMadeAhead(listed);
+
+        var sprite = ArtLibrary.LoadSvgSprite(ahead)!;
+        var after = new List<Texture2D>();
+        ArtLibrary.CollectMadeAhead(after);
+
+        Assert.Contains(sprite.Texture, listed);
+        Assert.DoesNotContain(sprite.Texture, after);
+    }
+
+    [Fact]
     public async Task ARehearsalLeavesArtMadeAheadForThePlayersRunMarkedSo()
     {
         Runtime.Start(new RuntimeOptions());

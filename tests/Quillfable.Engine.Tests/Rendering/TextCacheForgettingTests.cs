@@ -48,6 +48,25 @@ public sealed class TextCacheForgettingTests
     }
 
     [Fact]
+    public void TextMadeAheadIsListedUntilAskedFor()
+    {
+        Runtime.Start(new RuntimeOptions());
+        var style = new TextStyle(40, Color.Black);
+        string ahead = "listed " + Guid.NewGuid().ToString("N");
+        Texture2D made = null!;
+        TextRasterizer.MakeAhead(() => made = TextRasterizer.Render(ahead, style));
+        var listed = new List<Texture2D>();
+        TextRasterizer.CollectMadeAhead(listed);
+
+        TextRasterizer.Render(ahead, style);
+        var after = new List<Texture2D>();
+        TextRasterizer.CollectMadeAhead(after);
+
+        Assert.Contains(made, listed);
+        Assert.DoesNotContain(made, after);
+    }
+
+    [Fact]
     public async Task ARehearsalAskingForTextMadeAheadDoesNotUseItUp()
     {
         Runtime.Start(new RuntimeOptions());
@@ -64,6 +83,26 @@ public sealed class TextCacheForgettingTests
         for (int i = 0; i < 3; i++) TextRasterizer.ForgetUnused();
 
         Assert.Same(made, TextRasterizer.Render(ahead, style));
+    }
+
+    [Fact]
+    public async Task TextARehearsalMadeStaysUntilThePlayersRunAsksForIt()
+    {
+        Runtime.Start(new RuntimeOptions());
+        var style = new TextStyle(40, Color.Black);
+        string rehearsed = "rehearsed " + Guid.NewGuid().ToString("N");
+        var made = await Task.Run(() =>
+        {
+            Runtime.Start(new RuntimeOptions { Rehearsal = true });
+            return TextRasterizer.Render(rehearsed, style);
+        });
+
+        for (int i = 0; i < 3; i++) TextRasterizer.ForgetUnused();
+        Assert.Same(made, TextRasterizer.Render(rehearsed, style));
+        TextRasterizer.ForgetUnused();
+        TextRasterizer.ForgetUnused();
+
+        Assert.NotSame(made, TextRasterizer.Render(rehearsed, style));
     }
 
     [Fact]
