@@ -52,14 +52,11 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly Task<EngineSession> _starting;
     private EngineSession? _session;
     private SoundPlayer? _sound;
-    // The sound device opens on the thread pool while the window is made; the player waits for it.
-    private readonly Task _deviceOpening = Task.Run(SoundPlayer.OpenDevice);
     private GpuTextureCache? _textures;
     private QuadRenderer? _renderer;
     private PoseIcon? _poseIcon;
     private ControlsCard? _controls;
     private readonly CopiedNote _copied = new();
-    private readonly GpuPreloader _preloader = new();
     private FingerMarks? _fingerMarks;
     private SdlEventWatch? _watch;
     private PlayArea _area;
@@ -70,9 +67,6 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private bool _finished;
     private bool _saved;
     private readonly long _constructed;
-    private readonly CancellationTokenSource _stopRehearsal = new();
-    private RehearsalSchedule? _rehearsals;
-    private IDisposable? _heapTrim;
 
     /// <param name="hand">The built-in player's hand when it plays (--autoplay); its moves arrive as window events.</param>
     public DesktopGame(HostOptions options, Task<EngineSession> starting, WindowHand? hand = null)
@@ -315,14 +309,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         if (session.FrameCount >= 1 && !session.Stats.FirstFrameMarked)
         {
             session.Stats.MarkFirstFrame();
-            // The faces of other scripts are opened while the start screen shows.
-            _ = FontWarmUp.Begin(session.Runtime.Localization.CurrentLanguage);
-            // And the physics code the first level needs (compiling it during start-up slowed the engine's start).
-            _ = Task.Run(() => CodeWarmUp.Compile(LibraryWarmUp.PhysicsTypes()));
-            // And the next level is played once unseen, so that its first frames find their code compiled.
-            _rehearsals = new RehearsalSchedule(_stopRehearsal.Token);
-            _rehearsals.Begin(session.Runtime);
-            _heapTrim = MallocArenas.TrimEvery(TimeSpan.FromSeconds(5));
+            BeginBackgroundWork(session.Runtime);
         }
         if (_finished)
         {
@@ -330,14 +317,6 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             SaveOnce();
             Exit();
         }
-    }
-
-    /// <summary>Stops the rehearsal between two of its frames (it may be in the middle of drawing art).</summary>
-    private void StopRehearsal()
-    {
-        _stopRehearsal.Cancel();
-        try { _rehearsals?.Last.Wait(TimeSpan.FromSeconds(2)); }
-        catch (AggregateException) { }
     }
 
     private void SaveOnce()
@@ -350,8 +329,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void UnloadContent()
     {
-        StopRehearsal();
-        _heapTrim?.Dispose();
+        StopBackgroundWork();
         _watch?.Dispose();
         _sound?.Dispose();
         _renderer?.Dispose();
