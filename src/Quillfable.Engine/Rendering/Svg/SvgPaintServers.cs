@@ -8,6 +8,9 @@ namespace Quillfable.Engine.Rendering.Svg;
 /// </summary>
 internal sealed class SvgPaintServers(IReadOnlyDictionary<string, SvgElement> byId, SKSize viewport, Action<SvgElement, SvgStyle, SKCanvas> drawChildren)
 {
+    // Patterns whose tile is being drawn: one painting with itself, directly or through another, draws nothing.
+    private readonly HashSet<SvgElement> _drawing = new();
+
     /// <summary>The shader for the server named <paramref name="id"/> on a shape with box <paramref name="bounds"/>; null when there is none to paint.</summary>
     public SKShader? Shader(string id, SKRect bounds) =>
         byId.GetValueOrDefault(id) switch
@@ -62,7 +65,13 @@ internal sealed class SvgPaintServers(IReadOnlyDictionary<string, SvgElement> by
             width *= bounds.Width;
             height *= bounds.Height;
         }
-        if (width <= 0 || height <= 0) return null;
+        if (width <= 0 || height <= 0 || !_drawing.Add(pattern)) return null;
+        try { return Tile(pattern, bounds, x, y, width, height); }
+        finally { _drawing.Remove(pattern); }
+    }
+
+    private SKShader Tile(SvgElement pattern, SKRect bounds, float x, float y, float width, float height)
+    {
         var tile = new SKRect(0, 0, width, height);
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(tile);

@@ -131,6 +131,20 @@ public sealed class SvgArtTests
     }
 
     [Fact]
+    public void APatternPaintedWithItselfDrawsNothingInsteadOfRecursingForever()
+    {
+        using var bitmap = Draw("""
+            <svg width="20" height="20">
+              <pattern id="a" width="10" height="10" patternUnits="userSpaceOnUse"><rect width="10" height="10" fill="url(#b)"/></pattern>
+              <pattern id="b" width="10" height="10" patternUnits="userSpaceOnUse"><rect width="10" height="10" fill="url(#a)"/></pattern>
+              <rect width="20" height="20" fill="url(#a)"/>
+            </svg>
+            """);
+
+        Assert.Equal(0, bitmap.GetPixel(5, 5).Alpha);
+    }
+
+    [Fact]
     public void DashedStrokesLeaveGaps()
     {
         using var bitmap = Draw("""<svg width="40" height="10"><path d="M0 5 L40 5" stroke="#000000" stroke-width="4" stroke-dasharray="10"/></svg>""");
