@@ -1,8 +1,8 @@
 using System.Numerics;
 using Quillfable.Engine.Diagnostics;
+using Quillfable.Engine.Rendering.Svg;
 using Quillfable.Engine.Services;
 using SkiaSharp;
-using Quillfable.Engine.Rendering.Svg;
 
 namespace Quillfable.Engine.Rendering;
 
@@ -125,19 +125,18 @@ public static class ArtLibrary
                 Log.Write($"ArtLibrary: SVG has no size: {fullPath}");
                 return null;
             }
-            var bounds = new SKSize(art.Width, art.Height);
-            int width = Math.Max(1, (int)MathF.Ceiling(bounds.Width * scale));
-            int height = Math.Max(1, (int)MathF.Ceiling(bounds.Height * scale));
+            int width = Math.Max(1, (int)MathF.Ceiling(art.Width * scale));
+            int height = Math.Max(1, (int)MathF.Ceiling(art.Height * scale));
             using var surface = SkiaPixels.CreateSurface(width, height);
             var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
-            canvas.Scale(width / bounds.Width, height / bounds.Height);
+            canvas.Scale(width / art.Width, height / art.Height);
             art.Draw(canvas);
             canvas.Flush();
             var name = Path.GetFileNameWithoutExtension(fullPath);
             var texture = SkiaPixels.ToTexture(surface, width, height, name);
             // The texture is scaled to whole pixels; keep the world size exactly the SVG's pixel size.
-            float density = pixelsPerUnit * width / bounds.Width;
+            float density = pixelsPerUnit * width / art.Width;
             return new Sprite(texture, new RectInt(0, 0, width, height), new Vector2(0.5f, 0.5f), density, name);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
