@@ -47,15 +47,23 @@ public sealed class LevelRehearsal
     /// <summary>Plays the level on this thread (between two of its frames <paramref name="stop"/> ends it); what the built-in player made of it, null when it failed.</summary>
     public AutoplayReport? Play(CancellationToken stop)
     {
-        using var quiet = Log.Quiet();
-        try { return PlayLevel(stop); }
-        // A rehearsal that fails costs the player nothing but the time it would have saved.
+        // A rehearsal that fails costs the player nothing but the time it would have saved; the log
+        // file says so (outside the quiet flow), as it may point at a fault the player will meet.
+        try
+        {
+            AutoplayReport report;
+            using (Log.Quiet()) report = PlayLevel(stop);
+            if (report.StoppedBecause is { } why) Log.Write($"Rehearsal of level {Named} stopped: {why}");
+            return report;
+        }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            Log.Exception("Rehearsal stopped", e);
+            Log.Write($"Rehearsal of level {Named} stopped: {e.GetType().Name}: {e.Message}");
             return null;
         }
     }
+
+    private string Named => _number?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "next";
 
     private AutoplayReport PlayLevel(CancellationToken stop)
     {

@@ -25,7 +25,8 @@ internal sealed class RehearsalSchedule(CancellationToken stop)
     {
         if (_level.Find() is not { } logic || logic.CurrentLevelIndex == _followed) return;
         _followed = logic.CurrentLevelIndex;
-        Queue(new LevelRehearsal(player, logic.CurrentLevelIndex + 2));
+        // After the last level comes only the coming-soon panel.
+        if (logic.CurrentLevelIndex + 1 < logic.TotalLevelCount) Queue(new LevelRehearsal(player, logic.CurrentLevelIndex + 2));
     }
 
     private void Queue(LevelRehearsal rehearsal) =>

@@ -57,4 +57,44 @@ public sealed class LevelRehearsalTests : IDisposable
         var report = await queued;
         Assert.Equal((6, true), (Assert.Single(report!.Levels).Number, report.Levels[0].Solved));
     }
+
+    [Fact]
+    public async Task ARehearsalThatCannotPlaySaysWhyInTheLogFile()
+    {
+        var emptyContent = Path.Combine(_data, "no-content");
+        Directory.CreateDirectory(emptyContent);
+        var player = Runtime.Start(new RuntimeOptions { ContentRoot = emptyContent });
+        var rehearsal = new LevelRehearsal(player, 7);
+        var sunk = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var previous = Log.Sink;
+        Log.Sink = (level, line) =>
+        {
+            previous?.Invoke(level, line);
+            if (line.StartsWith("Rehearsal of level 7 stopped", StringComparison.Ordinal)) sunk.Enqueue(line);
+        };
+        try
+        {
+            var report = await Task.Run(() => rehearsal.Play(CancellationToken.None));
+            Assert.NotNull(report?.StoppedBecause);
+            Assert.Equal("Rehearsal of level 7 stopped: " + report.StoppedBecause, Assert.Single(sunk));
+        }
+        finally { Log.Sink = previous; }
+    }
+
+    [Fact]
+    public void NothingIsRehearsedAfterTheCataloguesLastLevel()
+    {
+        var player = Runtime.Start(new RuntimeOptions { Language = "English", ScreenWidth = 450, ScreenHeight = 800, Dpi = 96 });
+        SoundBank.RegisterAll(player.Audio);
+        MyPlayerPrefs.SetInt(GameConstans.KEY_CURRENT_LEVEL_EN, GameConstans.game_level_list_en.Count - 1);
+        player.Scenes.LoadSceneNow("GameScene");
+        for (int i = 0; i < 3; i++) player.Step();
+        Assert.Equal(GameConstans.game_level_list_en.Count - 1, new PlayerLevel().Find()?.CurrentLevelIndex);
+        var schedule = new RehearsalSchedule(CancellationToken.None);
+        var before = schedule.Last;
+
+        schedule.Follow(player);
+
+        Assert.Same(before, schedule.Last);
+    }
 }
