@@ -20,6 +20,16 @@ public sealed class DrawOffset : Component
 
     public bool IsIdentity => Offset == Vector2.Zero && Angle == 0f;
 
+    /// <summary>The draw offset of <paramref name="obj"/>, added when it has none.</summary>
+    public static DrawOffset Of(GameObject obj) => obj.GetComponent<DrawOffset>() ?? obj.AddComponent<DrawOffset>();
+
+    /// <summary>Drawn where it is again: no shift, no turn (the sorting boost stays).</summary>
+    public void Rest()
+    {
+        Offset = Vector2.Zero;
+        Angle = 0f;
+    }
+
     /// <summary>The world-to-world shift this offset applies.</summary>
     public Matrix3x2 WorldShift()
     {

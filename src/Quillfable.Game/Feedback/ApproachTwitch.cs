@@ -25,8 +25,7 @@ public sealed class ApproachTwitch : Behaviour
     protected override void OnDisable()
     {
         if (offset is null || !EngineObject.IsAlive(offset)) return;
-        offset.Offset = Vector2.Zero;
-        offset.Angle = 0f;
+        offset.Rest();
         age = float.MaxValue;
     }
 
@@ -40,15 +39,14 @@ public sealed class ApproachTwitch : Behaviour
             armed = false;
             age = 0f;
             Count++;
-            offset ??= GetComponent<DrawOffset>() ?? GameObject.AddComponent<DrawOffset>();
+            offset ??= DrawOffset.Of(GameObject);
         }
         if (offset is null || age == float.MaxValue) return;
         age += Time.DeltaTime;
         float t = age / Math.Max(0.01f, seconds);
         if (t >= 1f)
         {
-            offset.Offset = Vector2.Zero;
-            offset.Angle = 0f;
+            offset.Rest();
             age = float.MaxValue;
             return;
         }

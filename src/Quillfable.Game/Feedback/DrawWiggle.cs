@@ -24,15 +24,14 @@ public sealed class DrawWiggle : Behaviour
 
     protected override void OnEnable()
     {
-        offset = GetComponent<DrawOffset>() ?? GameObject.AddComponent<DrawOffset>();
+        offset = DrawOffset.Of(GameObject);
         clock = 0f;
     }
 
     protected override void OnDisable()
     {
         if (offset is null || !EngineObject.IsAlive(offset)) return;
-        offset.Offset = Vector2.Zero;
-        offset.Angle = 0f;
+        offset.Rest();
     }
 
     protected override void Update()

@@ -107,7 +107,7 @@ public sealed class ErrorCue : Behaviour
     private void StartShake(GameObject target)
     {
         if (shaken is not null && EngineObject.IsAlive(shaken.GameObject)) shaken.Offset = Vector2.Zero;
-        shaken = target.GetComponent<DrawOffset>() ?? target.AddComponent<DrawOffset>();
+        shaken = DrawOffset.Of(target);
         shakeAge = 0f;
     }
 

@@ -15,7 +15,7 @@ public sealed class JumpGlide : Behaviour
 
     public void Glide(Transform moved, Vector3 from)
     {
-        var offset = moved.GetComponent<DrawOffset>() ?? moved.GameObject.AddComponent<DrawOffset>();
+        var offset = DrawOffset.Of(moved.GameObject);
         var start = new Vector2(from.X - moved.Position.X, from.Y - moved.Position.Y);
         glides.RemoveAll(g => ReferenceEquals(g.Offset, offset));
         glides.Add((offset, start, 0f));

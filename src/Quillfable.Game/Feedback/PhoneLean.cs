@@ -16,7 +16,7 @@ public sealed class PhoneLean : Behaviour
     private DrawOffset? offset;
     private float angle;
 
-    protected override void Start() => offset = GetComponent<DrawOffset>() ?? GameObject.AddComponent<DrawOffset>();
+    protected override void Start() => offset = DrawOffset.Of(GameObject);
 
     /// <summary>Stopped, the picture stands upright again.</summary>
     protected override void OnDisable()

@@ -68,7 +68,7 @@ public sealed class PressCue : Behaviour
         pressedAt = at;
         fingerAt = at;
         age = 0f;
-        offset = GetComponent<DrawOffset>() ?? GameObject.AddComponent<DrawOffset>();
+        offset = DrawOffset.Of(GameObject);
     }
 
     private void OnFingerUp(Finger finger)
@@ -93,8 +93,7 @@ public sealed class PressCue : Behaviour
     private void Rest()
     {
         if (offset is null || !EngineObject.IsAlive(offset)) return;
-        offset.Offset = Vector2.Zero;
-        offset.Angle = 0f;
+        offset.Rest();
     }
 
     protected override void Update()

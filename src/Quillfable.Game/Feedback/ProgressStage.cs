@@ -20,7 +20,7 @@ public sealed class ProgressStage : GestureFeedback
 
     protected override void Start()
     {
-        if (mover is not null) offset = mover.GetComponent<DrawOffset>() ?? mover.GameObject.AddComponent<DrawOffset>();
+        if (mover is not null) offset = DrawOffset.Of(mover.GameObject);
     }
 
     protected override void Tick(float deltaTime)

@@ -17,7 +17,7 @@ public sealed class ShakeWobble : GestureFeedback
     private float strength;
     private float phase;
 
-    protected override void Start() => offset = GetComponent<DrawOffset>() ?? GameObject.AddComponent<DrawOffset>();
+    protected override void Start() => offset = DrawOffset.Of(GameObject);
 
     protected override void Tick(float deltaTime)
     {

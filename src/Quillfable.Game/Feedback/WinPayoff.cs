@@ -71,7 +71,7 @@ public sealed class WinPayoff : Behaviour
         foreach (var transform in spin)
         {
             if (transform is null || !EngineObject.IsAlive(transform.GameObject)) continue;
-            var offset = transform.GameObject.GetComponent<DrawOffset>() ?? transform.GameObject.AddComponent<DrawOffset>();
+            var offset = DrawOffset.Of(transform.GameObject);
             offset.Angle = (offset.Angle - speed * deltaTime) % 360f;
         }
     }

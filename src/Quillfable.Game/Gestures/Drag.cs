@@ -109,7 +109,7 @@ public sealed class Drag : BaseAct
     private void DrawOnTop(bool onTop)
     {
         if (!onTop && drawOnTop is null) return;
-        drawOnTop ??= GetComponent<DrawOffset>() ?? GameObject.AddComponent<DrawOffset>();
+        drawOnTop ??= DrawOffset.Of(GameObject);
         drawOnTop.SortingBoost = onTop ? CarriedSortingBoost : 0;
     }
 

@@ -82,7 +82,7 @@ public sealed class Level_42 : BaseLevel
         if (bulbDraw is null)
         {
             if (goal == 0f) return;
-            bulbDraw = dengpao.GameObject.GetComponent<DrawOffset>() ?? dengpao.GameObject.AddComponent<DrawOffset>();
+            bulbDraw = DrawOffset.Of(dengpao.GameObject);
         }
         // Springs round to the counted turn: drawn only, the bulb's transform stays where the rule reads it.
         float angle = Math.Min(goal, bulbDraw.Angle + TurnSpeed * Time.DeltaTime);

@@ -76,7 +76,7 @@ public sealed class Level_44 : BaseLevel
         if (binDraw is null)
         {
             if (tip < 0.01f && wobble < 0.01f) return;
-            binDraw = bin.GetComponent<DrawOffset>() ?? bin.GameObject.AddComponent<DrawOffset>();
+            binDraw = DrawOffset.Of(bin.GameObject);
         }
         wobbleClock += Time.DeltaTime;
         binDraw.Angle = tip + wobble * MathF.Sin(wobbleClock * WobbleHertz * 2f * MathF.PI);
