@@ -73,8 +73,8 @@ public sealed class SvgArt
         return SKMatrix.CreateScale(sx, sy).PreConcat(SKMatrix.CreateTranslation(-_viewBox.Left, -_viewBox.Top));
     }
 
-    /// <summary>The length a percentage of no particular direction is of (the view box's normalised diagonal).</summary>
-    private float ViewportSide => MathF.Sqrt((_viewBox.Width * _viewBox.Width + _viewBox.Height * _viewBox.Height) / 2f);
+    /// <summary>What a percentage of no particular direction is of, for the view box.</summary>
+    private float ViewportSide => SvgValues.Diagonal(_viewBox.Size);
 
     private void DrawChildren(SvgElement parent, SvgStyle style, SKCanvas canvas)
     {

@@ -37,10 +37,9 @@ internal sealed class SvgPaintServers(IReadOnlyDictionary<string, SvgElement> by
         if (Stops(gradient) is not { } stops) return null;
         var (colors, offsets) = stops;
         bool box = InBoxUnits(gradient, "gradientUnits");
-        float diagonal = MathF.Sqrt((viewport.Width * viewport.Width + viewport.Height * viewport.Height) / 2f);
         float cx = Coordinate(gradient["cx"], "50%", box, viewport.Width);
         float cy = Coordinate(gradient["cy"], "50%", box, viewport.Height);
-        float r = Coordinate(gradient["r"], "50%", box, diagonal);
+        float r = Coordinate(gradient["r"], "50%", box, SvgValues.Diagonal(viewport));
         float fx = gradient["fx"] is { } fxText ? Coordinate(fxText, "50%", box, viewport.Width) : cx;
         float fy = gradient["fy"] is { } fyText ? Coordinate(fyText, "50%", box, viewport.Height) : cy;
         if (colors.Length == 1 || r <= 0) return SKShader.CreateColor(colors[^1]);

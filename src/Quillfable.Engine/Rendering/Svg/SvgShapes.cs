@@ -8,7 +8,6 @@ public static class SvgShapes
     /// <param name="viewport">What percentages are of.</param>
     public static SKPath? Geometry(SvgElement element, SKSize viewport)
     {
-        float diagonal = MathF.Sqrt((viewport.Width * viewport.Width + viewport.Height * viewport.Height) / 2f);
         float X(string name) => SvgValues.Length(element[name], viewport.Width) ?? 0f;
         float Y(string name) => SvgValues.Length(element[name], viewport.Height) ?? 0f;
         switch (element.Name)
@@ -19,7 +18,7 @@ public static class SvgShapes
                 return Rect(X("x"), Y("y"), X("width"), Y("height"),
                     SvgValues.Length(element["rx"], viewport.Width), SvgValues.Length(element["ry"], viewport.Height));
             case "circle":
-                float r = SvgValues.Length(element["r"], diagonal) ?? 0f;
+                float r = SvgValues.Length(element["r"], SvgValues.Diagonal(viewport)) ?? 0f;
                 if (r <= 0) return null;
                 using (var circle = new SKPathBuilder())
                 {

@@ -16,6 +16,9 @@ public static class SvgValues
         return Number(text);
     }
 
+    /// <summary>What a percentage of no particular direction (a radius, a stroke width) is of: the viewport's normalised diagonal.</summary>
+    public static float Diagonal(SKSize viewport) => MathF.Sqrt((viewport.Width * viewport.Width + viewport.Height * viewport.Height) / 2f);
+
     /// <summary>A number, or a fraction written as a percentage ("50%" is 0.5); null when unreadable.</summary>
     public static float? Fraction(string? value)
     {
