@@ -58,11 +58,11 @@ public sealed class EngineSession
 
         var scene = options.Scene ?? StartSceneName;
         using (StartupPhases.Measure("first scene copy")) runtime.Scenes.LoadSceneNow(scene);
-        var session = new EngineSession(runtime, scene);
-        if (options.Autoplay)
-            session.Bot = new AutoplayBot(runtime, AutoplayOptionsFor(options), line => Console.Out.WriteLine(line), hand);
-        return session;
+        return Over(runtime, scene, options.Autoplay ? new AutoplayBot(runtime, AutoplayOptionsFor(options), line => Console.Out.WriteLine(line), hand) : null);
     }
+
+    /// <summary>A session over <paramref name="runtime"/>, which shows <paramref name="sceneName"/>, played by <paramref name="bot"/> when one is given.</summary>
+    public static EngineSession Over(Runtime runtime, string sceneName, AutoplayBot? bot = null) => new(runtime, sceneName) { Bot = bot };
 
     /// <summary>The art's pixel density for a screen <paramref name="screenHeight"/> pixels high (1 at the 750×1334 design size).</summary>
     public static float RasterScaleFor(int screenHeight) => Math.Clamp(screenHeight / 1334f, 0.5f, 3f);

@@ -1,5 +1,4 @@
 using Quillfable.Engine;
-using Quillfable.Engine.Rendering;
 using Quillfable.Engine.Services;
 using Quillfable.Game.Autoplay;
 
@@ -73,13 +72,10 @@ public sealed class LevelRehearsal
         foreach (var (key, value) in _progress) runtime.Store.SetString(key, value);
         runtime.Scenes.LoadSceneNow(EngineSession.StartSceneName);
         var bot = new AutoplayBot(runtime, new AutoplayOptions { FirstLevel = _number, LevelsToPlay = 1 }, _ => { });
-        var drawList = new DrawList();
+        var session = EngineSession.Over(runtime, EngineSession.StartSceneName, bot);
+        // Each frame's draw list is built too: that is what rasterises the screens' text.
         for (int frame = 0; frame < MaxFrames && !bot.IsFinished && !stop.IsCancellationRequested; frame++)
-        {
-            bot.BeforeFrame();
-            runtime.Step();
-            DrawListBuilder.Build(runtime, drawList);
-        }
+            session.StepAutoplayFrame(buildDrawList: true);
         return bot.Report;
     }
 }
