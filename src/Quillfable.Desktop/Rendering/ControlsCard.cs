@@ -48,9 +48,14 @@ public sealed class ControlsCard
     private static readonly Color TextColor = new(0.95f, 0.96f, 1f);
 
     private readonly Texture2D _white;
-    private Texture2D? _title;
-    private Texture2D? _footer;
-    private (Texture2D Keys, Texture2D Action)[]? _rows;
+    private CardTexts? _texts;
+
+    /// <summary>The card's rasterised texts, in the order <see cref="Styled"/> lists them.</summary>
+    private sealed record CardTexts(Texture2D Title, Texture2D Footer, (Texture2D Keys, Texture2D Action)[] Rows)
+    {
+        public static CardTexts From(Texture2D[] made) =>
+            new(made[0], made[1], Enumerable.Range(0, (made.Length - 2) / 2).Select(i => (made[2 + 2 * i], made[3 + 2 * i])).ToArray());
+    }
 
     public ControlsCard()
     {
@@ -90,30 +95,23 @@ public sealed class ControlsCard
     {
         if (!Visible) return;
         bool rtl = Runtime.Current.Localization.CurrentIsRightToLeft;
-        if (_rows is null)
-        {
-            var made = Styled(Runtime.Current.Localization).Select(t => TextRasterizer.Render(t.Text, t.Style)).ToArray();
-            _title = made[0];
-            _footer = made[1];
-            _rows = Enumerable.Range(0, (made.Length - 2) / 2).Select(i => (made[2 + 2 * i], made[3 + 2 * i])).ToArray();
-        }
-        if (_title is null || _footer is null) return;
+        var (title, footer, rows) = _texts ??= CardTexts.From(Styled(Runtime.Current.Localization).Select(t => TextRasterizer.Render(t.Text, t.Style)).ToArray());
 
         // Text is rasterised once at its font size; the whole card scales with the window and
         // shrinks to fit one that is too small for it.
-        float keyColumn = _rows.Max(r => r.Keys.Width) + 14f;
-        float width = Padding * 2 + Math.Max(keyColumn + _rows.Max(r => r.Action.Width), _footer.Width);
-        float height = Padding * 2 + _title.Height + LineGap * 2 + _rows.Sum(r => Math.Max(r.Keys.Height, r.Action.Height) + LineGap)
-            + LineGap + _footer.Height;
+        float keyColumn = rows.Max(r => r.Keys.Width) + 14f;
+        float width = Padding * 2 + Math.Max(keyColumn + rows.Max(r => r.Action.Width), footer.Width);
+        float height = Padding * 2 + title.Height + LineGap * 2 + rows.Sum(r => Math.Max(r.Keys.Height, r.Action.Height) + LineGap)
+            + LineGap + footer.Height;
         float s = Math.Min(uiScale, Math.Min((screenWidth - 16f) / width, (screenHeight - 16f) / height));
 
         float x = (screenWidth - width * s) / 2f, y = Math.Max(8f, (screenHeight - height * s) / 2f);
         items.Add(ScreenQuad.Fill(_white, x, y, width * s, height * s, Panel));
 
         float cursor = y + Padding * s;
-        items.Add(ScreenQuad.At(_title, x + (width * s - _title.Width * s) / 2f, cursor, s, Color.White));
-        cursor += (_title.Height + LineGap * 2) * s;
-        foreach (var (keys, action) in _rows)
+        items.Add(ScreenQuad.At(title, x + (width * s - title.Width * s) / 2f, cursor, s, Color.White));
+        cursor += (title.Height + LineGap * 2) * s;
+        foreach (var (keys, action) in rows)
         {
             // Right to left the key column is on the right and both columns hug their right edges.
             float keysX = rtl ? x + (width - Padding - keys.Width) * s : x + Padding * s;
@@ -122,7 +120,7 @@ public sealed class ControlsCard
             items.Add(ScreenQuad.At(action, actionX, cursor, s, Color.White));
             cursor += (Math.Max(keys.Height, action.Height) + LineGap) * s;
         }
-        float footerX = rtl ? x + (width - Padding - _footer.Width) * s : x + Padding * s;
-        items.Add(ScreenQuad.At(_footer, footerX, cursor + LineGap * s, s, Color.White));
+        float footerX = rtl ? x + (width - Padding - footer.Width) * s : x + Padding * s;
+        items.Add(ScreenQuad.At(footer, footerX, cursor + LineGap * s, s, Color.White));
     }
 }
