@@ -4,8 +4,7 @@ using Quillfable.Desktop.Input;
 using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Services;
 
-using (var self = System.Diagnostics.Process.GetCurrentProcess())
-    StartupPhases.Began((DateTime.Now - self.StartTime).TotalMilliseconds);
+StartupPhases.Began();
 MallocArenas.Limit(2);
 
 var parsed = CommandLineParser.Parse(args, Environment.GetEnvironmentVariable);

@@ -75,6 +75,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _starting = starting;
         _options = options;
         _hand = hand;
+        _soundStarting = StartSound(starting);
+        _controlsTextAhead = RasteriseControlsAhead(starting);
         _input = new WindowInput(botOnly: hand is not null);
         _area = PlayArea.Fit(options.WindowWidth, options.WindowHeight);
         _graphics = new GraphicsDeviceManager(this)
@@ -105,7 +107,11 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         base.Initialize();
         _watch = new SdlEventWatch();
         WarmUpDrawing();
-        using (StartupPhases.Measure("waiting for the engine")) _session = _starting.GetAwaiter().GetResult();
+        using (StartupPhases.Measure("waiting for the engine"))
+        {
+            _session = _starting.GetAwaiter().GetResult();
+            _controlsText = _controlsTextAhead.GetAwaiter().GetResult();
+        }
         // Started on a worker thread; from here on the engine lives on the window's thread.
         _session.Runtime.MakeCurrent();
         var runtime = _session.Runtime;
@@ -116,12 +122,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         runtime.Screen.Dpi = DisplayDpi.Query();
         if (_hand is not null) _hand.WindowId = SdlEventWatch.WindowIdOf(Window.Handle);
         _input.CanPinchAt = screen => WheelTarget.IsPinchable(runtime, screen);
-        using (StartupPhases.Measure("sound device"))
-        {
-            _deviceOpening.Wait();
-            _sound = new SoundPlayer(runtime.Audio);
-            _sound.Prepare(SoundBank.Create().Select(c => runtime.Audio.Find(c.Name)).OfType<AudioClip>());
-        }
+        using (StartupPhases.Measure("sound device")) _sound = _soundStarting.GetAwaiter().GetResult();
         SetUpControlsCard();
         Window.ClientSizeChanged += OnClientSizeChanged;
         Window.KeyDown += OnKeyDown;
@@ -129,6 +130,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         Exiting += (_, _) => SaveOnce();
         // Share and Rate reach the clipboard and the browser only while the window runs.
         DesktopShell.Current = new WindowShell(_copied);
+        CopyFirstFrameToGpu();
     }
 
     protected override void LoadContent()
@@ -146,13 +148,27 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _session!.Runtime.ControlsHelp.Requested += () => controls.Visible = true;
         // The first start shows the controls by itself; the built-in player needs no card.
         var store = _session.Runtime.Store;
-        if (_hand is null && !store.HasKey(ControlsShownKey))
+        if (ShowsControlsByItself(store))
         {
-            _ = ControlsCard.RasteriseAhead(_session.Runtime.Localization);
             controls.Visible = true;
             store.SetString(ControlsShownKey, "1");
         }
     }
+
+    /// <summary>
+    /// The first frame's textures (the engine's first draw list, the controls card's text when it opens
+    /// by itself) are copied to the GPU before it, so the first redraw only draws.
+    /// </summary>
+    private void CopyFirstFrameToGpu()
+    {
+        using var timed = StartupPhases.Measure("copying to the GPU");
+        foreach (var item in Session.DrawList.Items)
+            if (!_textures!.Holds(item.Texture)) _textures.Preload(item.Texture);
+        _controlsText.GetAwaiter().GetResult();
+        _preloader.Preload(_textures!, int.MaxValue);
+    }
+
+    private bool ShowsControlsByItself(KeyValueStore store) => _hand is null && !store.HasKey(ControlsShownKey);
 
     protected override void Update(GameTime gameTime)
     {

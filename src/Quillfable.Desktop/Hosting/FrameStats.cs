@@ -79,7 +79,7 @@ public sealed class FrameStats
         if (_startupMs is not null) return;
         using var self = Process.GetCurrentProcess();
         _startupMs = (DateTime.Now - self.StartTime).TotalMilliseconds;
-        StartupPhases.Close();
+        StartupPhases.Close(_startupMs.Value);
         _cpuAtFirstFrame = self.TotalProcessorTime;
         _firstFrameWall = Stopwatch.GetTimestamp();
         _startupBreakdown = string.Format(CultureInfo.InvariantCulture,

@@ -87,9 +87,17 @@ public sealed class ControlsCard
         return texts;
     }
 
-    /// <summary>Starts rasterising the card's texts on the thread pool, side by side, so the frame that first shows it finds them made.</summary>
+    /// <summary>
+    /// Starts rasterising the card's texts on the thread pool, side by side, as made ahead (so they are
+    /// copied to the GPU before the frame that first shows them, which finds them made).
+    /// </summary>
     public static Task<Texture2D[]> RasteriseAhead(Localization localization) =>
-        Task.WhenAll(Styled(localization).Select(t => Task.Run(() => TextRasterizer.Render(t.Text, t.Style))));
+        Task.WhenAll(Styled(localization).Select(t => Task.Run(() =>
+        {
+            Texture2D? made = null;
+            TextRasterizer.MakeAhead(() => made = TextRasterizer.Render(t.Text, t.Style));
+            return made!;
+        })));
 
     public void Append(List<DrawItem> items, int screenWidth, int screenHeight, float uiScale)
     {

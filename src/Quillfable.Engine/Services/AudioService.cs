@@ -17,6 +17,9 @@ public sealed class AudioService
 
     public void Register(AudioClip clip) => _clips[clip.Name] = clip;
 
+    /// <summary>Every clip registered, in no particular order.</summary>
+    public IEnumerable<AudioClip> Clips => _clips.Values;
+
     public AudioClip? Find(string name) => _clips.TryGetValue(name, out var c) ? c : null;
 
     public void PlayOneShot(AudioClip? clip, float volume = 1f)

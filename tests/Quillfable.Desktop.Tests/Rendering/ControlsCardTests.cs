@@ -44,12 +44,22 @@ public sealed class ControlsCardTests
     {
         var runtime = Runtime.Start(new RuntimeOptions { Language = language });
         var ahead = await ControlsCard.RasteriseAhead(runtime.Localization);
+        // Listed for the GPU before the card is drawn, and no longer once it has asked for them.
+        Assert.Subset(MadeAhead().ToHashSet(), ahead.ToHashSet());
         var items = new List<DrawItem>();
         new ControlsCard { Visible = true }.Append(items, 450, 800, 1f);
+        Assert.Empty(MadeAhead().Intersect(ahead));
 
         // Panel, title, each row's keys and action, footer; ahead: title, footer, then the rows.
         Assert.Equal(2 + 2 * ControlsCard.Lines.Count, ahead.Length);
         var drawn = items.Skip(1).Select(i => i.Texture).ToList();
         Assert.Equal([ahead[0], .. ahead[2..], ahead[1]], drawn);
+    }
+
+    private static List<Texture2D> MadeAhead()
+    {
+        var listed = new List<Texture2D>();
+        TextRasterizer.CollectMadeAhead(listed);
+        return listed;
     }
 }
