@@ -114,6 +114,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         }
         // Started on a worker thread; from here on the engine lives on the window's thread.
         _session.Runtime.MakeCurrent();
+        _session.Runtime.Garbage.DeferToHost();
         var runtime = _session.Runtime;
         var startedOn = (runtime.Screen.Width, runtime.Screen.Height);
         UpdateEngineScreen();
@@ -172,6 +173,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        // A collection the last frame asked for starts now that it is shown, in the time before the next.
+        _session?.Runtime.Garbage.RunPending();
         PaceRedraws();
         var session = Session;
         session.Stats.BeginRedraw();

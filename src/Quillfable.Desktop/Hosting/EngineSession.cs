@@ -67,8 +67,15 @@ public sealed class EngineSession
     /// <summary>The art's pixel density for a screen <paramref name="screenHeight"/> pixels high (1 at the 750×1334 design size).</summary>
     public static float RasterScaleFor(int screenHeight) => Math.Clamp(screenHeight / 1334f, 0.5f, 3f);
 
-    public static AutoplayOptions AutoplayOptionsFor(HostOptions options) =>
-        new() { FirstLevel = options.Levels?.First, LastLevel = options.Levels?.Last };
+    // In the window the built-in player looks at the start screen as long as a person would before it presses Play.
+    private const float WindowLookBeforeFirstMoveSeconds = 1f;
+
+    public static AutoplayOptions AutoplayOptionsFor(HostOptions options) => new()
+    {
+        FirstLevel = options.Levels?.First,
+        LastLevel = options.Levels?.Last,
+        LookBeforeFirstMoveSeconds = options.Headless ? 0f : WindowLookBeforeFirstMoveSeconds,
+    };
 
     /// <summary>
     /// Starts the session on a worker thread while the window and its graphics device are made, and

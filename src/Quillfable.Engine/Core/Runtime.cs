@@ -31,6 +31,7 @@ public sealed class Runtime
         Platform = new PlatformInfo(options.Platform);
         Random = new RandomSource(options.RandomSeed);
         Store = new KeyValueStore(options.DataDirectory, options.BackgroundSaves);
+        Garbage = new GarbageCollection(options.Rehearsal);
         Localization = new Localization(options.Language);
         Content = new ContentLibrary(options.ContentRoot) { LoadsAhead = options.LoadAhead };
         Localization.LoadPhraseTable(Content);
@@ -88,6 +89,7 @@ public sealed class Runtime
     public Localization Localization { get; }
     public ContentLibrary Content { get; }
     public AudioService Audio { get; } = new();
+    public GarbageCollection Garbage { get; }
 
     /// <summary>Raised after every completed frame (hosts draw, bots take their next step).</summary>
     public event Action? FrameCompleted;

@@ -73,6 +73,7 @@ public sealed partial class AutoplayBot
     /// <summary>From the start screen: play, then wait for the saved level to be ready for fingers.</summary>
     private IEnumerable<object?> EnterGame()
     {
+        foreach (var f in _moves.Wait(_options.LookBeforeFirstMoveSeconds)) yield return f;
         foreach (var f in PressWhenReachable(PlayerTargets.PlayButton, StartSeconds)) yield return f;
         if (!_pressed)
         {

@@ -18,6 +18,13 @@ public sealed record AutoplayOptions
     /// <summary>The walkthrough of a level template; tests swap in their own.</summary>
     public Func<string, Walkthrough?> WalkthroughFor { get; init; } = Walkthroughs.For;
 
+    /// <summary>
+    /// Seconds the bot looks at the start screen before its first move, as a person would (the window
+    /// waits a second: what follows the first frame, such as the rehearsal that compiles the Play press
+    /// ahead, then runs before the press instead of in the same frames); none by default.
+    /// </summary>
+    public float LookBeforeFirstMoveSeconds { get; init; }
+
     /// <summary>Game time one attempt of a walkthrough may take before the bot gives up on it.</summary>
     public float AttemptSeconds { get; init; } = 120f;
 }

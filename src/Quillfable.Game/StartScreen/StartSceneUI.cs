@@ -45,9 +45,8 @@ public sealed class StartSceneUI : Behaviour
     public void startGame()
     {
         AudioManager.PlayClickSound();
-        // A background collection: the start screen's garbage goes without stopping the frame for it
-        // (not for a rehearsal's press, whose collection would only compete with the player's frames).
-        if (!Runtime.Current.Options.Rehearsal) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        // A background collection: the start screen's garbage goes without stopping a frame for it.
+        Runtime.Current.Garbage.Request();
         Runtime.Current.Scenes.LoadScene(GameConstans.SCENE_GAME);
     }
 

@@ -26,6 +26,22 @@ public sealed partial class AutoplayBotTests
         Assert.Equal("autoplay: 3 solved, 0 failed, hearts lost 0, coins spent 0, continues 0", rig.Lines[^1]);
     }
 
+    [Theory]
+    [InlineData(0f, 0, 10)]
+    [InlineData(0.5f, 30, 40)]
+    public void TheBotLooksAtTheStartScreenAsLongAsItIsToldBeforeItPressesPlay(float lookSeconds, int earliest, int latest)
+    {
+        using var rig = new BotRig();
+        var bot = rig.Bot(new AutoplayOptions { LookBeforeFirstMoveSeconds = lookSeconds, LevelsToPlay = 1 });
+        int frame = 0;
+        for (; frame < 120 && rig.Runtime.Scenes.ActiveScene.Name == GameConstans.SCENE_START && !rig.Runtime.Scenes.HasPendingLoad; frame++)
+        {
+            bot.BeforeFrame();
+            rig.Runtime.Step();
+        }
+        Assert.InRange(frame, earliest, latest);
+    }
+
     // Level 2: tapping the card "1" costs a heart each time; after five the over panel offers a video
     // when one is ready (the seed decides), else coins, and the second try solves the level. Over six
     // seeds both offers come up.

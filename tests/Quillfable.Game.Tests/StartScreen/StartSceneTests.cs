@@ -67,6 +67,7 @@ public sealed class StartSceneTests
 
         rig.Press("PlayButton");
         Assert.Equal(GameConstans.SCENE_GAME, rig.Runtime.Scenes.ActiveScene.Name);
+        Assert.Equal(1, rig.Runtime.Garbage.Requests);
         rig.Runtime.Scenes.LoadScene(GameConstans.SCENE_START);
         rig.Runner.Step();
         Assert.Equal(GameConstans.SCENE_START, rig.Runtime.Scenes.ActiveScene.Name);
