@@ -43,9 +43,9 @@ public sealed partial class ContentLibrary
 
     /// <summary>
     /// Drops the templates no live copy uses (directly, or through a template that one does) and the
-    /// art and text sprites only they used. The game calls it before each level load; a dropped
-    /// template is loaded again (from its parsed form) when next asked for, and anyone still holding
-    /// it can keep copying it.
+    /// art and text sprites only they used, and asks for the garbage they leave to be collected. The
+    /// game calls it before each level load; a dropped template is loaded again (from its parsed form)
+    /// when next asked for, and anyone still holding it can keep copying it.
     /// </summary>
     public void UnloadUnused()
     {
@@ -68,6 +68,8 @@ public sealed partial class ContentLibrary
         if (Runtime.Current.Options.Rehearsal) return;
         ArtLibrary.Release(dropped.Select(k => ContentPath.Full(Root, k)).OfType<string>().ToHashSet(StringComparer.Ordinal));
         TextRasterizer.ForgetUnused();
+        // What was dropped is garbage now; a background collection takes it (in the window, between two frames).
+        Runtime.Current.Garbage.Request();
     }
 
     private static void Keep(Template t, HashSet<Template> keep)

@@ -23,6 +23,7 @@ public sealed class ContentCacheTests
         Runtime.Current.Step();
         content.UnloadUnused();
         Assert.Equal(0, content.CachedTemplateCount);
+        Assert.Equal(2, Runtime.Current.Garbage.Requests);
         // Loaded again, it comes back from its parsed form, with what it uses.
         Assert.Same(puzzle, content.Load("Levels/Puzzle"));
         Assert.True(content.IsCached("Dialogs/Pause"));
