@@ -51,11 +51,14 @@ public sealed class FramePlaythrough
         var bot = new AutoplayBot(runtime, new AutoplayOptions { FirstLevel = 1 }, _ => { });
         var list = new DrawList();
         GameLogic? logic = null;
+        // As in the window, the collections the game asks for start between frames.
+        runtime.Garbage.DeferToHost();
         FrameNotes.Watch();
         int? index = null;
         double? switching = null;
         while (!bot.IsFinished)
         {
+            runtime.Garbage.RunPending();
             bot.BeforeFrame();
             long start = Stopwatch.GetTimestamp();
             runtime.Step();
