@@ -111,6 +111,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         {
             _session = _starting.GetAwaiter().GetResult();
             _controlsText = _controlsTextAhead.GetAwaiter().GetResult();
+            // The sound player reads the engine's clips on the pool: nothing else touches the engine until it has.
+            _sound = _soundStarting.GetAwaiter().GetResult();
         }
         // Started on a worker thread; from here on the engine lives on the window's thread.
         _session.Runtime.MakeCurrent();
@@ -123,7 +125,6 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         runtime.Screen.Dpi = DisplayDpi.Query();
         if (_hand is not null) _hand.WindowId = SdlEventWatch.WindowIdOf(Window.Handle);
         _input.CanPinchAt = screen => WheelTarget.IsPinchable(runtime, screen);
-        using (StartupPhases.Measure("sound device")) _sound = _soundStarting.GetAwaiter().GetResult();
         SetUpControlsCard();
         Window.ClientSizeChanged += OnClientSizeChanged;
         Window.KeyDown += OnKeyDown;

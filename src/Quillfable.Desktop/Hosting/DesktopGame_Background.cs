@@ -19,7 +19,8 @@ public sealed partial class DesktopGame
 
     /// <summary>
     /// Opens the sound device while the engine starts, then makes the engine's clips into sound effects.
-    /// The window waits for it before it touches the engine itself, so nothing else uses the engine meanwhile.
+    /// The window waits for it together with the engine, before it touches the engine itself, so nothing
+    /// else uses the engine meanwhile.
     /// </summary>
     private static async Task<SoundPlayer> StartSound(Task<EngineSession> starting)
     {

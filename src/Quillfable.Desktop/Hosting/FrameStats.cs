@@ -78,8 +78,10 @@ public sealed class FrameStats
     {
         if (_startupMs is not null) return;
         using var self = Process.GetCurrentProcess();
-        _startupMs = (DateTime.Now - self.StartTime).TotalMilliseconds;
-        StartupPhases.Close(_startupMs.Value);
+        var now = DateTime.Now;
+        long nowTimestamp = Stopwatch.GetTimestamp();
+        _startupMs = (now - self.StartTime).TotalMilliseconds;
+        StartupPhases.Close(_startupMs.Value, nowTimestamp);
         _cpuAtFirstFrame = self.TotalProcessorTime;
         _firstFrameWall = Stopwatch.GetTimestamp();
         _startupBreakdown = string.Format(CultureInfo.InvariantCulture,

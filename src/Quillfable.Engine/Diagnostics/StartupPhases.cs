@@ -38,16 +38,16 @@ public static class StartupPhases
 
     /// <summary>
     /// The first frame is on screen, <paramref name="millisecondsSinceProcessStart"/> after the process
-    /// started: nothing more is counted, and the phases' ends are told from the process's start.
+    /// started as of <paramref name="timestamp"/> (a <see cref="Stopwatch"/> reading): nothing more is
+    /// counted, and the phases' ends are told from the process's start.
     /// </summary>
-    public static void Close(double millisecondsSinceProcessStart)
+    public static void Close(double millisecondsSinceProcessStart, long timestamp)
     {
         if (_closed) return;
         _closed = true;
-        long now = Stopwatch.GetTimestamp();
         lock (Gate)
         {
-            _originAt = now - (long)(millisecondsSinceProcessStart * Stopwatch.Frequency / 1000.0);
+            _originAt = timestamp - (long)(millisecondsSinceProcessStart * Stopwatch.Frequency / 1000.0);
             if (_mainAt == 0) return;
             Order.Insert(0, MainPhase);
             Totals[MainPhase] = SinceOrigin(_mainAt);

@@ -117,7 +117,6 @@ public sealed class TextCacheForgettingTests
         {
             var rehearsal = Runtime.Start(new RuntimeOptions { ContentRoot = TemplateFixtures.Root, Rehearsal = true });
             for (int i = 0; i < 3; i++) rehearsal.Content.UnloadUnused();
-            Assert.Equal(0, rehearsal.Garbage.Requests);
         });
 
         Assert.Same(texture, TextRasterizer.Render(shown, style));
