@@ -92,12 +92,7 @@ public sealed class ControlsCard
     /// copied to the GPU before the frame that first shows them, which finds them made).
     /// </summary>
     public static Task<Texture2D[]> RasteriseAhead(Localization localization) =>
-        Task.WhenAll(Styled(localization).Select(t => Task.Run(() =>
-        {
-            Texture2D? made = null;
-            TextRasterizer.MakeAhead(() => made = TextRasterizer.Render(t.Text, t.Style));
-            return made!;
-        })));
+        Task.WhenAll(Styled(localization).Select(t => Task.Run(() => TextRasterizer.RenderAhead(t.Text, t.Style))));
 
     public void Append(List<DrawItem> items, int screenWidth, int screenHeight, float uiScale)
     {

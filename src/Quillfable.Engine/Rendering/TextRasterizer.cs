@@ -53,6 +53,14 @@ public static class TextRasterizer
         finally { _makingAhead = outer; }
     }
 
+    /// <summary>Renders <paramref name="text"/> as <see cref="MakeAhead"/> does: marked as made ahead.</summary>
+    public static Texture2D RenderAhead(string text, TextStyle style)
+    {
+        Texture2D? made = null;
+        MakeAhead(() => made = Render(text, style));
+        return made!;
+    }
+
     /// <summary>Adds the textures of text made ahead, ready and not yet asked for, to <paramref name="textures"/> (the window copies them to the GPU in quiet frames).</summary>
     public static void CollectMadeAhead(List<Texture2D> textures)
     {

@@ -35,8 +35,7 @@ public sealed class TextCacheForgettingTests
         Runtime.Start(new RuntimeOptions());
         var style = new TextStyle(40, Color.Black);
         string ahead = "ahead " + Guid.NewGuid().ToString("N");
-        Texture2D made = null!;
-        TextRasterizer.MakeAhead(() => made = TextRasterizer.Render(ahead, style));
+        var made = TextRasterizer.RenderAhead(ahead, style);
 
         // Level loads and dialogs closing before the text is wanted.
         for (int i = 0; i < 3; i++) TextRasterizer.ForgetUnused();
@@ -53,8 +52,7 @@ public sealed class TextCacheForgettingTests
         Runtime.Start(new RuntimeOptions());
         var style = new TextStyle(40, Color.Black);
         string ahead = "listed " + Guid.NewGuid().ToString("N");
-        Texture2D made = null!;
-        TextRasterizer.MakeAhead(() => made = TextRasterizer.Render(ahead, style));
+        var made = TextRasterizer.RenderAhead(ahead, style);
         var listed = new List<Texture2D>();
         TextRasterizer.CollectMadeAhead(listed);
 
@@ -72,8 +70,7 @@ public sealed class TextCacheForgettingTests
         Runtime.Start(new RuntimeOptions());
         var style = new TextStyle(40, Color.Black);
         string ahead = "ahead " + Guid.NewGuid().ToString("N");
-        Texture2D made = null!;
-        TextRasterizer.MakeAhead(() => made = TextRasterizer.Render(ahead, style));
+        var made = TextRasterizer.RenderAhead(ahead, style);
 
         await Task.Run(() =>
         {
