@@ -110,7 +110,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         using (StartupPhases.Measure("waiting for the engine"))
         {
             _session = _starting.GetAwaiter().GetResult();
-            _controlsText = _controlsTextAhead.GetAwaiter().GetResult();
+            // The preferences are read before the controls card writes to them.
+            _controlsTextAhead.GetAwaiter().GetResult();
             // The sound player reads the engine's clips on the pool: nothing else touches the engine until it has.
             _sound = _soundStarting.GetAwaiter().GetResult();
         }
@@ -164,9 +165,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private void CopyFirstFrameToGpu()
     {
         using var timed = StartupPhases.Measure("copying to the GPU");
-        foreach (var item in Session.DrawList.Items)
-            if (!_textures!.Holds(item.Texture)) _textures.Preload(item.Texture);
-        _controlsText.GetAwaiter().GetResult();
+        foreach (var item in Session.DrawList.Items) _textures!.Preload(item.Texture);
+        _controlsTextAhead.Result.GetAwaiter().GetResult();
         _preloader.Preload(_textures!, int.MaxValue);
     }
 
@@ -174,10 +174,10 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
-        // A collection the last frame asked for starts now that it is shown, in the time before the next.
-        _session?.Runtime.Garbage.RunPending();
-        PaceRedraws();
         var session = Session;
+        // A collection the last frame asked for starts now that it is shown, in the time before the next.
+        session.Runtime.Garbage.RunPending();
+        PaceRedraws();
         session.Stats.BeginRedraw();
 
         double now = _clock.Elapsed.TotalSeconds;

@@ -11,7 +11,6 @@ public sealed partial class DesktopGame
     // Made on the thread pool while the window is made (see StartSound, ShowsControlsByItself).
     private readonly Task<SoundPlayer> _soundStarting;
     private readonly Task<Task> _controlsTextAhead;
-    private Task _controlsText = Task.CompletedTask;
     private readonly GpuPreloader _preloader = new();
     private readonly CancellationTokenSource _stopRehearsals = new();
     private RehearsalSchedule? _rehearsals;
