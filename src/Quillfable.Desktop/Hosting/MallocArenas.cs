@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Quillfable.Desktop.Hosting;
 
 /// <summary>
-/// Keeps the C library's heap small. Caps the malloc arenas. By default glibc gives busy threads arenas of their own (up to
-/// eight per core); the art and text rasterised on pool threads then leave memory spread over many
-/// arenas that is seldom given back. Two arenas keep the resident memory of a long session low at no
-/// cost the frames notice. Anywhere else (another C library, another system) it does nothing.
+/// Keeps the C library's heap small. By default glibc gives busy threads malloc arenas of their own
+/// (up to eight per core); the art and text rasterised on pool threads then leave memory spread over
+/// many arenas that is seldom given back. Two arenas keep the resident memory of a long session low at
+/// no cost the frames notice. Anywhere else (another C library, another system) it does nothing.
 /// </summary>
 public static class MallocArenas
 {
@@ -14,9 +14,7 @@ public static class MallocArenas
 
     public static void Limit(int arenas)
     {
-        if (!OperatingSystem.IsLinux()) return;
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
-        if (NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt)) SetOption(mallopt, ArenaMaxOption, arenas);
+        if (LibcExport("mallopt", out var mallopt)) SetOption(mallopt, ArenaMaxOption, arenas);
     }
 
     /// <summary>
@@ -26,9 +24,15 @@ public static class MallocArenas
     /// </summary>
     public static IDisposable TrimEvery(TimeSpan period)
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc)
-            || !NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim)) return new Timer(_ => { });
+        if (!LibcExport("malloc_trim", out var trim)) return new Timer(_ => { });
         return new Timer(_ => Trim(trim), null, period, period);
+    }
+
+    private static bool LibcExport(string name, out IntPtr address)
+    {
+        address = IntPtr.Zero;
+        return OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, name, out address);
     }
 
     private static unsafe void Trim(IntPtr trim) => _ = ((delegate* unmanaged<nuint, int>)trim)(0);
