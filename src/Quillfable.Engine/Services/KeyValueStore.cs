@@ -25,7 +25,7 @@ public sealed class KeyValueStore
     {
         if (directory is null) return;
         _path = Path.Combine(directory, FileName);
-        if (writesInBackground) _writer = new StoreFileWriter<Dictionary<string, string>>(values => WriteFile(JsonSerializer.SerializeToUtf8Bytes(values)));
+        if (writesInBackground) _writer = new StoreFileWriter<Dictionary<string, string>>(values => WriteFile(JsonSerializer.SerializeToUtf8Bytes(values, KeyValueStoreJson.Default.DictionaryStringString)));
         Load();
     }
 
@@ -87,7 +87,7 @@ public sealed class KeyValueStore
             return;
         }
         _syncTicket++;
-        if (!WriteFile(JsonSerializer.SerializeToUtf8Bytes(_values))) _dirty = true; // try again at the end of the next frame
+        if (!WriteFile(JsonSerializer.SerializeToUtf8Bytes(_values, KeyValueStoreJson.Default.DictionaryStringString))) _dirty = true; // try again at the end of the next frame
     }
 
     internal void FlushIfDirty()
@@ -124,7 +124,7 @@ public sealed class KeyValueStore
         try
         {
             var text = File.ReadAllText(_path);
-            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(text)
+            var values = JsonSerializer.Deserialize(text, KeyValueStoreJson.Default.DictionaryStringString)
                 ?? throw new JsonException("the file holds null");
             foreach (var (k, v) in values)
                 if (k is not null && v is not null) _values[k] = v;

@@ -1,5 +1,3 @@
-using System.Collections.Frozen;
-
 namespace Quillfable.Game.Platform;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace Quillfable.Game.Platform;
 /// </summary>
 public static class HostAnswers
 {
-    private static readonly FrozenDictionary<string, Action<CrossPlatform, string>> EntryPoints =
+    private static readonly Dictionary<string, Action<CrossPlatform, string>> EntryPoints =
         new Dictionary<string, Action<CrossPlatform, string>>(StringComparer.Ordinal)
         {
             [nameof(CrossPlatform.OnWaittingTaskFinished)] = (facade, text) => facade.OnWaittingTaskFinished(text),
@@ -20,7 +18,7 @@ public static class HostAnswers
             [nameof(CrossPlatform.OnPicChooseFinished)] = (facade, text) => facade.OnPicChooseFinished(text),
             [nameof(CrossPlatform.HideLoaddingDialog)] = (facade, text) => facade.HideLoaddingDialog(text),
             [nameof(CrossPlatform.ShowLoaddingDialog)] = (facade, _) => facade.ShowLoaddingDialog(),
-        }.ToFrozenDictionary(StringComparer.Ordinal);
+        };
 
     public static IReadOnlyCollection<string> Names => EntryPoints.Keys;
 

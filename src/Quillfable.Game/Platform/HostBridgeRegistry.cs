@@ -1,5 +1,3 @@
-using System.Collections.Frozen;
-
 namespace Quillfable.Game.Platform;
 
 /// <summary>
@@ -9,10 +7,10 @@ namespace Quillfable.Game.Platform;
 /// </summary>
 public sealed class HostBridgeRegistry
 {
-    private readonly FrozenDictionary<string, Func<IHostBridge>> _classes;
+    private readonly Dictionary<string, Func<IHostBridge>> _classes;
 
     public HostBridgeRegistry(IEnumerable<KeyValuePair<string, Func<IHostBridge>>> classes) =>
-        _classes = classes.ToFrozenDictionary(StringComparer.Ordinal);
+        _classes = new(classes, StringComparer.Ordinal);
 
     /// <summary>
     /// The classes built into this program. The desktop build carries no host layer, so it opens none
