@@ -20,7 +20,7 @@ if (parsed.Options is not { } options)
     return 2;
 }
 
-using var hostLog = new HostLog(options.DataDirectory, options.Verbose, Console.Error);
+using var hostLog = new HostLog(options.DataDirectory, options.Verbose, () => Console.Error);
 Log.Sink = hostLog.Write;
 var crash = new CrashReporter(options.DataDirectory);
 AppDomain.CurrentDomain.UnhandledException += (_, e) => crash.Report(e.ExceptionObject);

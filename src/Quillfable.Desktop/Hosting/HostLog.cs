@@ -6,6 +6,8 @@ namespace Quillfable.Desktop.Hosting;
 /// Where the game's log lines go: every line to quillfable.log in the data folder (the previous run's
 /// file is kept as quillfable.previous.log), errors also to standard error, and with --verbose every
 /// line to standard error as well. A data folder that cannot be written leaves only the console.
+/// The console writer is asked for on the first line it shows: setting up standard error costs
+/// milliseconds of start-up that a run which shows nothing need not pay.
 /// </summary>
 public sealed class HostLog : IDisposable
 {
@@ -14,13 +16,13 @@ public sealed class HostLog : IDisposable
 
     private readonly object _gate = new();
     private readonly TextWriter? _file;
-    private readonly TextWriter _console;
+    private readonly Lazy<TextWriter> _console;
     private readonly bool _verbose;
 
-    public HostLog(string dataDirectory, bool verbose, TextWriter console)
+    public HostLog(string dataDirectory, bool verbose, Func<TextWriter> console)
     {
         _verbose = verbose;
-        _console = console;
+        _console = new Lazy<TextWriter>(console);
         FilePath = Path.Combine(dataDirectory, FileName);
         try
         {
@@ -30,7 +32,7 @@ public sealed class HostLog : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            console.WriteLine($"quillfable: no log file ({e.Message}); errors go to the console only");
+            _console.Value.WriteLine($"quillfable: no log file ({e.Message}); errors go to the console only");
         }
     }
 
@@ -41,7 +43,7 @@ public sealed class HostLog : IDisposable
         lock (_gate)
         {
             _file?.WriteLine(level == LogLevel.Error ? "error: " + line : line);
-            if (_verbose || level == LogLevel.Error) _console.WriteLine(line);
+            if (_verbose || level == LogLevel.Error) _console.Value.WriteLine(line);
         }
     }
 
