@@ -80,6 +80,9 @@ else
     rows.Add(Frame("window worst redraw", window.Value("slow redraw", "slow redraw"), 0.5, window.Line("slow redraw").Split(" at ", 2).ElementAtOrDefault(1) ?? ""));
     rows.Add(Frame("window level switch, median", window.Value("level switches", "p50"), 0.5, string.Format(c, "max {0:F2} ms", window.Value("level switches", "max"))));
     rows.Add(Frame("window level switch, max", window.Value("level switches", "max"), 0.5, window.Line("level switches").Split(',')[0]));
+    // Collections the game asks for run between frames: a pause there takes from the next frame's time.
+    rows.Add(Frame("window collection between frames, max pause", window.Value("collections between frames", "max"), 0.5,
+        string.Format(c, "{0} collections, mean {1:F2} ms", window.Value("collections between frames", ""), window.Value("collections between frames", "mean"))));
     rows.Add(new Row("resident memory, after a 70-level window autoplay", window.ResidentMegabytes, "MB", Samples.Median(bareMemory), "bare window", 1.5,
         window.Line("texture memory").Replace("texture memory: ", "textures: ", StringComparison.Ordinal)));
 

@@ -6,6 +6,7 @@ using Quillfable.Engine.Services;
 
 StartupPhases.Began();
 MallocArenas.Limit(2);
+MallocArenas.MapLargeBlocks(128 * 1024);
 
 var parsed = CommandLineParser.Parse(args, Environment.GetEnvironmentVariable);
 if (parsed.HelpRequested)

@@ -110,6 +110,9 @@ public sealed class EngineSession
         output.WriteLine(FormattableString.Invariant(
             $"stats: scene {SceneName}, language {Runtime.Localization.CurrentLanguage}, screen {screen.Width}x{screen.Height} at {screen.Dpi:F0} dpi, sound {sound}"));
         Stats.Write(output);
+        var pauses = Runtime.Garbage.BetweenFrames;
+        output.WriteLine(FormattableString.Invariant(
+            $"stats: {pauses.Count} collections between frames, pause mean {pauses.MeanMs:F2} ms, max {pauses.MaxMs:F2} ms"));
     }
 
     public void StepFrame(IReadOnlyList<PointerInput> pointers, Vector3 acceleration)

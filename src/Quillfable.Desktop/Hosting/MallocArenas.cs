@@ -11,10 +11,22 @@ namespace Quillfable.Desktop.Hosting;
 public static class MallocArenas
 {
     private const int ArenaMaxOption = -8; // M_ARENA_MAX
+    private const int MmapThresholdOption = -3; // M_MMAP_THRESHOLD
 
     public static void Limit(int arenas)
     {
         if (LibcExport("mallopt", out var mallopt)) SetOption(mallopt, ArenaMaxOption, arenas);
+    }
+
+    /// <summary>
+    /// Blocks of <paramref name="bytes"/> or more get pages of their own, which go back to the system
+    /// when the block is freed. Left to itself glibc raises this threshold to the largest block freed so
+    /// far (up to 32 MB), after which the driver's textures and the rasteriser's buffers, a few hundred
+    /// kilobytes each, come from the heap and leave it fragmented when their level is gone.
+    /// </summary>
+    public static void MapLargeBlocks(int bytes)
+    {
+        if (LibcExport("mallopt", out var mallopt)) SetOption(mallopt, MmapThresholdOption, bytes);
     }
 
     /// <summary>

@@ -18,6 +18,9 @@ public sealed class GarbageCollectionTests
         Assert.True(garbage.RunPending());
         Assert.False(garbage.RunPending());
         Assert.Equal(3, garbage.Requests);
+        // Only the one run between frames is a pause of the game's.
+        Assert.Equal(1, garbage.BetweenFrames.Count);
+        Assert.Equal(garbage.BetweenFrames.TotalMs, garbage.BetweenFrames.MaxMs);
     }
 
     [Fact]
