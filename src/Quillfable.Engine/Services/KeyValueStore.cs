@@ -25,7 +25,7 @@ public sealed class KeyValueStore
     {
         if (directory is null) return;
         _path = Path.Combine(directory, FileName);
-        if (writesInBackground) _writer = new StoreFileWriter<Dictionary<string, string>>(values => WriteFile(JsonSerializer.SerializeToUtf8Bytes(values, KeyValueStoreJson.Default.DictionaryStringString)));
+        if (writesInBackground) _writer = new StoreFileWriter<Dictionary<string, string>>(values => WriteFile(KeyValueStoreJson.Write(values)));
         Load();
     }
 
@@ -87,7 +87,7 @@ public sealed class KeyValueStore
             return;
         }
         _syncTicket++;
-        if (!WriteFile(JsonSerializer.SerializeToUtf8Bytes(_values, KeyValueStoreJson.Default.DictionaryStringString))) _dirty = true; // try again at the end of the next frame
+        if (!WriteFile(KeyValueStoreJson.Write(_values))) _dirty = true; // try again at the end of the next frame
     }
 
     internal void FlushIfDirty()
@@ -123,11 +123,7 @@ public sealed class KeyValueStore
         if (_path is null || !File.Exists(_path)) return;
         try
         {
-            var text = File.ReadAllText(_path);
-            var values = JsonSerializer.Deserialize(text, KeyValueStoreJson.Default.DictionaryStringString)
-                ?? throw new JsonException("the file holds null");
-            foreach (var (k, v) in values)
-                if (k is not null && v is not null) _values[k] = v;
+            foreach (var (k, v) in KeyValueStoreJson.Read(File.ReadAllText(_path))) _values[k] = v;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Quillfable.Engine.Diagnostics;
 using Quillfable.Engine.Rendering;
 
@@ -12,14 +11,6 @@ namespace Quillfable.Engine.Templates;
 /// </summary>
 public sealed partial class ContentLibrary
 {
-    // SVG paths as template data writes them (Sprite: Art/Levels/L09/card.svg).
-    [GeneratedRegex(@"(?<![\w/.])Art/[\w./-]+\.svg")]
-    private static partial Regex ArtReference();
-
-    // Templates copied into this one ("use: Dialogs/PauseDialog").
-    [GeneratedRegex(@"\buse:\s*([\w./-]+)")]
-    private static partial Regex UseReference();
-
     private readonly Queue<Task<List<string>>> _aheadQueue = new();
     // Asked for this frame: their reading starts at the end of the next, off the frame that asked.
     private readonly List<string> _asked = new();
@@ -72,9 +63,9 @@ public sealed partial class ContentLibrary
         string text;
         try { text = File.ReadAllText(full); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return; }
-        foreach (Match m in UseReference().Matches(text)) Collect(root, ContentPath.ResourcePath(m.Groups[1].Value), order, art, depth + 1);
-        foreach (Match m in ArtReference().Matches(text))
-            if (ContentPath.Full(root, m.Value) is { } svg && File.Exists(svg)) art.Add(svg);
+        foreach (var used in TemplateReferences.UsedTemplates(text)) Collect(root, ContentPath.ResourcePath(used), order, art, depth + 1);
+        foreach (var named in TemplateReferences.ArtPaths(text))
+            if (ContentPath.Full(root, named) is { } svg && File.Exists(svg)) art.Add(svg);
         order.Add(path);
     }
 
