@@ -32,6 +32,7 @@ internal static class KeyValueStoreJson
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             var key = Text(ref reader);
+            // A value follows a key: input that ends here throws instead.
             reader.Read();
             switch (reader.TokenType)
             {

@@ -43,7 +43,11 @@ internal static class TemplateReferences
         return paths;
     }
 
-    /// <summary>The path after each "use:" that begins a word (spaces and line breaks may stand between).</summary>
+    /// <summary>
+    /// The path after each "use:" that begins a word (spaces and line breaks may stand between); a
+    /// word boundary, as regular expressions find one, also counts the zero-width joiners as word
+    /// characters.
+    /// </summary>
     public static List<string> UsedTemplates(string text)
     {
         var used = new List<string>();
@@ -51,7 +55,7 @@ internal static class TemplateReferences
         while ((at = text.IndexOf(UseKey, at, StringComparison.Ordinal)) >= 0)
         {
             int start = at + UseKey.Length;
-            if (at > 0 && IsWord(text[at - 1]))
+            if (at > 0 && (IsWord(text[at - 1]) || text[at - 1] is '\u200C' or '\u200D'))
             {
                 at = start;
                 continue;
@@ -59,7 +63,7 @@ internal static class TemplateReferences
             while (start < text.Length && char.IsWhiteSpace(text[start])) start++;
             int end = PathEnd(text, start);
             if (end > start) used.Add(text[start..end]);
-            at = Math.Max(end, at + UseKey.Length);
+            at = end;
         }
         return used;
     }
@@ -71,7 +75,7 @@ internal static class TemplateReferences
         return end;
     }
 
-    // A word character as regular expressions count one: letters, decimal digits, marks and connectors such as '_'.
+    // A word character as regular expressions count one: letters, decimal digits, non-spacing marks and connectors such as '_'.
     private static bool IsWord(char c) => char.IsLetterOrDigit(c)
         || CharUnicodeInfo.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.ConnectorPunctuation;
 }

@@ -47,7 +47,7 @@ public sealed class GameSettings
         GameSettings? read;
         try
         {
-            read = JsonSerializer.Deserialize(File.ReadAllText(path), GameSettingsJson.Default.GameSettings);
+            read = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {

@@ -27,6 +27,7 @@ public sealed class TemplateReferencesTests
     [InlineData("- use:Levels/L01\n  use:\n    Shared/Card_2", "Levels/L01|Shared/Card_2")]
     [InlineData("reuse: X cause:Y use: ", "")]
     [InlineData("(use: A) use: B", "A|B")]
+    [InlineData("\u200Duse: A \u00e9use: B", "")]
     public void UsedTemplatesAreThePathsAfterUse(string text, string expected)
     {
         Assert.Equal(Split(expected), TemplateReferences.UsedTemplates(text));

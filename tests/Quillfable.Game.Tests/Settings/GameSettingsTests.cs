@@ -37,6 +37,8 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Equal("board_7", settings.leaderboard_id);
         Assert.Equal(GameSettings.DefaultPrefsKey, settings.prefs_key);
         Assert.Equal(new GameSettings().share_url, settings.share_url);
+        // A value the file leaves out is not a bad value.
+        Assert.DoesNotContain(Log.Lines(), line => line.Contains(GameSettings.FileName, StringComparison.Ordinal));
     }
 
     [Theory]
