@@ -68,7 +68,7 @@ public sealed partial class ContentLibrary
         if (Runtime.Current.Options.Rehearsal) return;
         ArtLibrary.Release(dropped.Select(k => ContentPath.Full(Root, k)).OfType<string>().ToHashSet(StringComparer.Ordinal));
         TextRasterizer.ForgetUnused();
-        // What was dropped is garbage now; a background collection takes it (in the window, between two frames).
+        // What was dropped is garbage now: collected in the background, or in the window between two frames.
         Runtime.Current.Garbage.Request();
     }
 

@@ -45,7 +45,7 @@ public sealed class StartSceneUI : Behaviour
     public void startGame()
     {
         AudioManager.PlayClickSound();
-        // A background collection: the start screen's garbage goes without stopping a frame for it.
+        // The start screen's garbage is collected without stopping a frame for it (see GarbageCollection).
         Runtime.Current.Garbage.Request();
         Runtime.Current.Scenes.LoadScene(GameConstans.SCENE_GAME);
     }
