@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 using Quillfable.Engine;
 using Quillfable.Game.Settings;
@@ -68,32 +67,21 @@ public static class MyPlayerPrefs
     /// <summary>Clears the whole store, entries not written through this class included.</summary>
     public static void DeleteAll() => Runtime.Current.Store.DeleteAll();
 
-    private static string Encrypt(string toE)
-    {
-        using var aes = CreateCipher();
-        return Convert.ToBase64String(aes.EncryptEcb(Encoding.UTF8.GetBytes(toE), PaddingMode.PKCS7));
-    }
+    private static string Encrypt(string toE) => Convert.ToBase64String(CreateCipher().Encrypt(Encoding.UTF8.GetBytes(toE)));
 
     /// <summary>Null when <paramref name="toD"/> is not Base64, not a whole number of blocks, badly padded or not UTF-8.</summary>
     private static string? Decrypt(string toD)
     {
         try
         {
-            var cipherBytes = Convert.FromBase64String(toD);
-            using var aes = CreateCipher();
-            return StrictUtf8.GetString(aes.DecryptEcb(cipherBytes, PaddingMode.PKCS7));
+            return CreateCipher().Decrypt(Convert.FromBase64String(toD)) is { } plain ? StrictUtf8.GetString(plain) : null;
         }
-        catch (Exception e) when (e is FormatException or CryptographicException or ArgumentException)
+        catch (Exception e) when (e is FormatException or ArgumentException)
         {
             return null;
         }
     }
 
-    // A fresh context per call: nothing about the key is kept between operations.
-    private static Aes CreateCipher()
-    {
-        var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(GameSettings.Current.prefs_key);
-        return aes;
-    }
+    // A fresh cipher per call: no round keys are kept between operations.
+    private static Aes256Ecb CreateCipher() => new(Encoding.UTF8.GetBytes(GameSettings.Current.prefs_key));
 }
