@@ -9,7 +9,7 @@ namespace Quillfable.Engine.Templates;
 /// </summary>
 internal static class ParsedTemplates
 {
-    private static readonly Dictionary<(string Path, UInt128 Digest), Template> Parsed = new();
+    private static readonly Dictionary<(string Path, string Digest), Template> Parsed = new();
     private static readonly object Gate = new();
 
     /// <summary>The template parsed from <paramref name="text"/> at <paramref name="path"/>, with the files it uses unchanged under <paramref name="root"/>; else null.</summary>

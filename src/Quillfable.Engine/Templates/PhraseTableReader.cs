@@ -11,7 +11,7 @@ internal static class PhraseTableReader
     public const string Folder = "Localization";
     public const string File = Folder + "/phrases.yaml";
 
-    private static readonly Dictionary<UInt128, IReadOnlyList<KeyValuePair<string, Dictionary<string, string>>>> Tables = new();
+    private static readonly Dictionary<string, IReadOnlyList<KeyValuePair<string, Dictionary<string, string>>>> Tables = new(StringComparer.Ordinal);
     private static readonly object Gate = new();
 
     /// <summary>The phrases of <paramref name="text"/>; throws <see cref="TemplateException"/> when it is not a phrase table.</summary>

@@ -10,9 +10,9 @@ namespace Quillfable.Engine.Templates;
 /// </summary>
 internal sealed class TemplateSource(string text)
 {
-    public UInt128 Digest { get; } = DigestOf(text);
+    public string Digest { get; } = DigestOf(text);
 
-    public static UInt128 DigestOf(string text) => XxHash128.HashToUInt128(MemoryMarshal.AsBytes(text.AsSpan()));
+    public static string DigestOf(string text) => Convert.ToHexString(XxHash128.Hash(MemoryMarshal.AsBytes(text.AsSpan())));
 
     /// <summary>Whether the template file <paramref name="file"/> under <paramref name="root"/> holds this text (false when it cannot be read).</summary>
     public bool IsIn(string root, string file)
