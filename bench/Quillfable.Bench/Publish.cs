@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quillfable.Bench;
 
-/// <summary>Self-contained ReadyToRun builds of the game and the bare window, as a player package is made.</summary>
+/// <summary>Self-contained composite ReadyToRun builds of the game and the bare window, as a player package is made.</summary>
 public static class Publish
 {
     /// <summary>Publishes <paramref name="project"/> (relative to the repository) into artifacts/bench/r2r/<paramref name="name"/>; the executable's path, or null when publishing failed.</summary>
@@ -12,7 +12,7 @@ public static class Publish
         var output = Path.Combine(root, "artifacts", "bench", "r2r", name);
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = root };
         foreach (var a in new[] { "publish", Path.Combine(root, project), "-c", "Release", "-r", "linux-x64", "--self-contained", "true",
-                     "-p:PublishReadyToRun=true", "-o", output, "-v", "q", "-nologo" })
+                     "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true", "-o", output, "-v", "q", "-nologo" })
             info.ArgumentList.Add(a);
         using var process = Process.Start(info) ?? throw new InvalidOperationException("dotnet did not start");
         var error = process.StandardError.ReadToEndAsync();

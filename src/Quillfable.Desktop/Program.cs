@@ -40,9 +40,14 @@ try
     // known only once the window exists, and the window sets it before the first frame. The engine's
     // screen is the play area inside the window.
     var area = PlayArea.Fit(options.WindowWidth, options.WindowHeight);
-    LibraryWarmUp.Begin(Quillfable.Engine.ContentLocator.Find(), EngineSession.RasterScaleFor(area.Height));
     var hand = options.Autoplay ? new WindowHand { Area = area } : null;
-    var starting = EngineSession.StartAside(options, area.Width, area.Height, DisplayDpi.Fallback, hand);
+    // The warm-ups and the engine are started from a thread of their own, where the thread pool starts
+    // too: starting it took the window's thread milliseconds before the window was made.
+    var starting = Task.Factory.StartNew(() =>
+    {
+        LibraryWarmUp.Begin(Quillfable.Engine.ContentLocator.Find(), EngineSession.RasterScaleFor(area.Height));
+        return EngineSession.StartAside(options, area.Width, area.Height, DisplayDpi.Fallback, hand);
+    }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default).Unwrap();
     using var game = new DesktopGame(options, starting, hand);
     if (!DisplayCheck.WindowVisible())
     {

@@ -88,7 +88,6 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             HardwareModeSwitch = false,
         };
         IsFixedTimeStep = false;
-        IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Quillfable";
     }
@@ -177,6 +176,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         var session = Session;
         // A collection the last frame asked for starts now that it is shown, in the time before the next.
         session.Runtime.Garbage.RunPending();
+        // Showing the pointer takes the window's thread 5 ms, which the first frame does not wait for.
+        if (_drawnOnce && !IsMouseVisible) IsMouseVisible = true;
         PaceRedraws();
         session.Stats.BeginRedraw();
 

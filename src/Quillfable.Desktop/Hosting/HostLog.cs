@@ -6,8 +6,8 @@ namespace Quillfable.Desktop.Hosting;
 /// Where the game's log lines go: every line to quillfable.log in the data folder (the previous run's
 /// file is kept as quillfable.previous.log), errors also to standard error, and with --verbose every
 /// line to standard error as well. A data folder that cannot be written leaves only the console.
-/// The console writer is asked for on the first line it shows: setting up standard error costs
-/// milliseconds of start-up that a run which shows nothing need not pay.
+/// The console writer is asked for on the first line it shows, and the file is opened on a worker
+/// (the first line written waits for it): each costs the window's thread milliseconds of start-up.
 /// </summary>
 public sealed class HostLog : IDisposable
 {
@@ -15,7 +15,7 @@ public sealed class HostLog : IDisposable
     public const string PreviousFileName = "quillfable.previous.log";
 
     private readonly object _gate = new();
-    private readonly TextWriter? _file;
+    private readonly Task<TextWriter?> _file;
     private readonly Lazy<TextWriter> _console;
     private readonly bool _verbose;
 
@@ -24,31 +24,38 @@ public sealed class HostLog : IDisposable
         _verbose = verbose;
         _console = new Lazy<TextWriter>(console);
         FilePath = Path.Combine(dataDirectory, FileName);
+        _file = Task.Factory.StartNew(() => Open(dataDirectory), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    public string FilePath { get; }
+
+    // Null when the folder cannot be written. Takes no lock: a writer holds the gate while it waits for this.
+    private TextWriter? Open(string dataDirectory)
+    {
         try
         {
             Directory.CreateDirectory(dataDirectory);
             if (File.Exists(FilePath)) File.Move(FilePath, Path.Combine(dataDirectory, PreviousFileName), overwrite: true);
-            _file = new StreamWriter(FilePath, append: false) { AutoFlush = true, NewLine = "\n" };
+            return new StreamWriter(FilePath, append: false) { AutoFlush = true, NewLine = "\n" };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _console.Value.WriteLine($"quillfable: no log file ({e.Message}); errors go to the console only");
+            return null;
         }
     }
-
-    public string FilePath { get; }
 
     public void Write(LogLevel level, string line)
     {
         lock (_gate)
         {
-            _file?.WriteLine(level == LogLevel.Error ? "error: " + line : line);
+            _file.Result?.WriteLine(level == LogLevel.Error ? "error: " + line : line);
             if (_verbose || level == LogLevel.Error) _console.Value.WriteLine(line);
         }
     }
 
     public void Dispose()
     {
-        lock (_gate) _file?.Dispose();
+        lock (_gate) _file.Result?.Dispose();
     }
 }
