@@ -49,13 +49,13 @@ public sealed class HostLog : IDisposable
     {
         lock (_gate)
         {
-            _file.Result?.WriteLine(level == LogLevel.Error ? "error: " + line : line);
+            _file.GetAwaiter().GetResult()?.WriteLine(level == LogLevel.Error ? "error: " + line : line);
             if (_verbose || level == LogLevel.Error) _console.Value.WriteLine(line);
         }
     }
 
     public void Dispose()
     {
-        lock (_gate) _file.Result?.Dispose();
+        lock (_gate) _file.GetAwaiter().GetResult()?.Dispose();
     }
 }
