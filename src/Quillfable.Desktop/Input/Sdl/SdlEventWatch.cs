@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Quillfable.Desktop.Input.Sdl;
@@ -19,15 +21,18 @@ public sealed unsafe class SdlEventWatch : IDisposable
     public const long BotTouchId = 0x5154;
 
     private readonly ConcurrentQueue<WindowEvent> _events = new();
-    // Held for as long as the watch is installed: SDL keeps only the function pointer.
-    private readonly SdlNative.EventFilter _filter;
-    private bool _installed;
+    // SDL hands this back to the watch with every event; freed when the watch is removed.
+    private GCHandle _self;
 
     public SdlEventWatch()
     {
-        _filter = OnEvent;
-        SdlNative.AddEventWatch(_filter, IntPtr.Zero);
-        _installed = true;
+        _self = GCHandle.Alloc(this);
+        try { SdlNative.AddEventWatch(&OnEvent, GCHandle.ToIntPtr(_self)); }
+        catch
+        {
+            _self.Free();
+            throw;
+        }
     }
 
     /// <summary>SDL's id of the window behind MonoGame's window handle.</summary>
@@ -39,11 +44,13 @@ public sealed unsafe class SdlEventWatch : IDisposable
         while (_events.TryDequeue(out var e)) into.Add(e);
     }
 
-    private int OnEvent(IntPtr userData, SdlEvent* e)
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int OnEvent(IntPtr userData, SdlEvent* e)
     {
         try
         {
-            if (Translate(*e) is { } translated) _events.Enqueue(translated);
+            if (GCHandle.FromIntPtr(userData).Target is SdlEventWatch watch && Translate(*e) is { } translated)
+                watch._events.Enqueue(translated);
         }
         catch (Exception)
         {
@@ -104,8 +111,8 @@ public sealed unsafe class SdlEventWatch : IDisposable
 
     public void Dispose()
     {
-        if (!_installed) return;
-        _installed = false;
-        SdlNative.DelEventWatch(_filter, IntPtr.Zero);
+        if (!_self.IsAllocated) return;
+        SdlNative.DelEventWatch(&OnEvent, GCHandle.ToIntPtr(_self));
+        _self.Free();
     }
 }

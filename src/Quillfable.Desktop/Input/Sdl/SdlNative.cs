@@ -1,33 +1,41 @@
-using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Quillfable.Desktop.Input.Sdl;
 
 /// <summary>
-/// The few SDL2 calls the host makes itself, on the SDL library the window already runs on (the one
-/// MonoGame ships beside the game), so events are watched and pushed on the window's own queue.
+/// The few SDL2 calls the host makes itself, on the SDL library the window already runs on, so events
+/// are watched and pushed on the window's own queue. Each throws <see cref="DllNotFoundException"/> or
+/// <see cref="EntryPointNotFoundException"/> when SDL or the function is missing.
 /// </summary>
 internal static unsafe class SdlNative
 {
-    private const string Library = "libSDL2-2.0.so.0";
+    private static IntPtr _addEventWatch, _delEventWatch, _pushEvent, _getWindowId, _getCurrentVideoDriver, _setHint;
 
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    public delegate int EventFilter(IntPtr userData, SdlEvent* sdlEvent);
+    public static void AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, SdlEvent*, int> filter, IntPtr userData) =>
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, SdlEvent*, int>, IntPtr, void>)Resolve(ref _addEventWatch, "SDL_AddEventWatch"))(filter, userData);
 
-    [DllImport(Library, EntryPoint = "SDL_AddEventWatch", CallingConvention = CallingConvention.Cdecl)]
-    public static extern void AddEventWatch(EventFilter filter, IntPtr userData);
+    public static void DelEventWatch(delegate* unmanaged[Cdecl]<IntPtr, SdlEvent*, int> filter, IntPtr userData) =>
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, SdlEvent*, int>, IntPtr, void>)Resolve(ref _delEventWatch, "SDL_DelEventWatch"))(filter, userData);
 
-    [DllImport(Library, EntryPoint = "SDL_DelEventWatch", CallingConvention = CallingConvention.Cdecl)]
-    public static extern void DelEventWatch(EventFilter filter, IntPtr userData);
+    public static int PushEvent(SdlEvent* sdlEvent) =>
+        ((delegate* unmanaged[Cdecl]<SdlEvent*, int>)Resolve(ref _pushEvent, "SDL_PushEvent"))(sdlEvent);
 
-    [DllImport(Library, EntryPoint = "SDL_PushEvent", CallingConvention = CallingConvention.Cdecl)]
-    public static extern int PushEvent(SdlEvent* sdlEvent);
+    public static uint GetWindowID(IntPtr window) =>
+        ((delegate* unmanaged[Cdecl]<IntPtr, uint>)Resolve(ref _getWindowId, "SDL_GetWindowID"))(window);
 
-    [DllImport(Library, EntryPoint = "SDL_GetWindowID", CallingConvention = CallingConvention.Cdecl)]
-    public static extern uint GetWindowID(IntPtr window);
+    public static IntPtr GetCurrentVideoDriver() =>
+        ((delegate* unmanaged[Cdecl]<IntPtr>)Resolve(ref _getCurrentVideoDriver, "SDL_GetCurrentVideoDriver"))();
 
-    [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver", CallingConvention = CallingConvention.Cdecl)]
-    public static extern IntPtr GetCurrentVideoDriver();
+    public static int SetHint(string name, string value)
+    {
+        var set = (delegate* unmanaged[Cdecl]<byte*, byte*, int>)Resolve(ref _setHint, "SDL_SetHint");
+        fixed (byte* utf8Name = Encoding.UTF8.GetBytes(name + "\0"), utf8Value = Encoding.UTF8.GetBytes(value + "\0"))
+            return set(utf8Name, utf8Value);
+    }
 
-    [DllImport(Library, EntryPoint = "SDL_SetHint", CallingConvention = CallingConvention.Cdecl)]
-    public static extern int SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
+    private static IntPtr Resolve(ref IntPtr cached, string function)
+    {
+        if (cached == IntPtr.Zero) cached = SdlLibrary.Export(function);
+        return cached;
+    }
 }
