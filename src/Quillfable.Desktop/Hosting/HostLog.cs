@@ -29,7 +29,8 @@ public sealed class HostLog : IDisposable
 
     public string FilePath { get; }
 
-    // Null when the folder cannot be written. Takes no lock: a writer holds the gate while it waits for this.
+    // Null when the folder cannot be written: whatever went wrong, logging goes on to the console
+    // rather than failing every later line. Takes no lock: a writer holds the gate while it waits for this.
     private TextWriter? Open(string dataDirectory)
     {
         try
@@ -38,7 +39,7 @@ public sealed class HostLog : IDisposable
             if (File.Exists(FilePath)) File.Move(FilePath, Path.Combine(dataDirectory, PreviousFileName), overwrite: true);
             return new StreamWriter(FilePath, append: false) { AutoFlush = true, NewLine = "\n" };
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
             _console.Value.WriteLine($"quillfable: no log file ({e.Message}); errors go to the console only");
             return null;

@@ -4,7 +4,7 @@ namespace Quillfable.Game.Saves;
 /// AES-256 in ECB mode with PKCS#7 padding: the cipher of the saved entries, in managed code. The
 /// platform's AES would load the system's crypto library (about 5 MB resident, and its set-up on the
 /// way to the first frame) to encipher a few short strings. The bytes are the platform's: tests
-/// compare the two on every length and padding.
+/// compare the two on lengths 0 to 50 (every padding) and on good and bad endings.
 /// </summary>
 internal sealed class Aes256Ecb
 {

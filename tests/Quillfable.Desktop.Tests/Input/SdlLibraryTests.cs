@@ -41,9 +41,15 @@ public sealed unsafe class SdlLibraryTests
             var seen = new List<WindowEvent>();
             var press = new SdlEvent { Type = SdlEvent.MouseButtonDown, MouseWhich = SdlEventWatch.BotMouseId, Button = SdlEvent.ButtonLeft, ButtonX = 12, ButtonY = 34 };
             var watch = new SdlEventWatch();
-            SdlNative.PushEvent(&press);
-            watch.Drain(seen);
-            watch.Dispose();
+            try
+            {
+                SdlNative.PushEvent(&press);
+                watch.Drain(seen);
+            }
+            finally
+            {
+                watch.Dispose();
+            }
             SdlNative.PushEvent(&press);
             watch.Drain(seen);
 

@@ -228,6 +228,17 @@ public sealed class MyPlayerPrefsTests
     }
 
     [Fact]
+    public void AnEntryThatDeciphersToBytesThatAreNotUtf8ReadsAsTheDefault()
+    {
+        Runtime.Start(new RuntimeOptions());
+        var storeKey = StoreKeyOf("KEY_COIN_COUNT");
+        var cipher = new Aes256Ecb(System.Text.Encoding.UTF8.GetBytes(GameSettings.Current.prefs_key));
+        Runtime.Current.Store.SetString(storeKey, Convert.ToBase64String(cipher.Encrypt([0x31, 0xFF, 0xFE])));
+        Assert.Equal("default", MyPlayerPrefs.GetString("KEY_COIN_COUNT", "default"));
+        Assert.Equal(11, MyPlayerPrefs.GetInt("KEY_COIN_COUNT", 11));
+    }
+
+    [Fact]
     public void ValuesSurviveARestartAndAreUnreadableUnderAnotherKey()
     {
         var directory = Directory.CreateTempSubdirectory("quillfable-prefs-").FullName;
