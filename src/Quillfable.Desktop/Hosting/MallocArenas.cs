@@ -13,10 +13,7 @@ public static class MallocArenas
     private const int ArenaMaxOption = -8; // M_ARENA_MAX
     private const int MmapThresholdOption = -3; // M_MMAP_THRESHOLD
 
-    public static void Limit(int arenas)
-    {
-        if (LibcExport("mallopt", out var mallopt)) SetOption(mallopt, ArenaMaxOption, arenas);
-    }
+    public static void Limit(int arenas) => SetOption(ArenaMaxOption, arenas);
 
     /// <summary>
     /// Blocks of <paramref name="bytes"/> or more get pages of their own, which go back to the system
@@ -24,10 +21,7 @@ public static class MallocArenas
     /// far (up to 32 MB), after which the driver's textures and the rasteriser's buffers, a few hundred
     /// kilobytes each, come from the heap and leave it fragmented when their level is gone.
     /// </summary>
-    public static void MapLargeBlocks(int bytes)
-    {
-        if (LibcExport("mallopt", out var mallopt)) SetOption(mallopt, MmapThresholdOption, bytes);
-    }
+    public static void MapLargeBlocks(int bytes) => SetOption(MmapThresholdOption, bytes);
 
     /// <summary>
     /// Gives the heap's free pages back to the system now and then (every <paramref name="period"/>, on a
@@ -49,6 +43,8 @@ public static class MallocArenas
 
     private static unsafe void Trim(IntPtr trim) => _ = ((delegate* unmanaged<nuint, int>)trim)(0);
 
-    private static unsafe void SetOption(IntPtr mallopt, int option, int value) =>
-        _ = ((delegate* unmanaged<int, int, int>)mallopt)(option, value);
+    private static unsafe void SetOption(int option, int value)
+    {
+        if (LibcExport("mallopt", out var mallopt)) _ = ((delegate* unmanaged<int, int, int>)mallopt)(option, value);
+    }
 }
